@@ -1,0 +1,114 @@
+namespace Tidepool.Engine.Painting;
+
+/// <summary>Paints a draw list. Each graphic gets the canvas set to its node, with y pointing down, and an ink that carries its colour.</summary>
+public sealed partial class Painter
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private const float FaintestOpacity = 1 / 255f;
+    private const int MostTints = 256;
+
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly SKRoundRect _clipShape = new();
+    private Matrix3x2 _toPixels;
+    private bool _isResting;
+
+    internal Painter(Stage stage) => Stage = stage;
+
+    public Stage Stage { get; }
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>A paint with the graphic's opacity and tint, reset for each graphic.</summary>
+    public SKPaint Ink { get; } = new();
+
+    /// <summary>The node's rectangle.</summary>
+    public SKRect Area { get; private set; }
+
+    /// <summary>The graphic's colour with everything it inherits, as red, green, blue and opacity.</summary>
+    public Vector4 Color { get; private set; }
+
+    /// <summary>How much the node and its ancestors enlarge the graphic.</summary>
+    public float Zoom { get; private set; }
+
+    internal DrawList List { get; private set; } = null!;
+
+    /// <summary>Paints what one off-screen camera films, or with none what goes straight to the window.</summary>
+    internal void Paint(SKCanvas canvas, DrawList list, Camera? camera)
+    {
+        (Canvas, List) = (canvas, list);
+        var view = Stage.CanvasToPixels * ToNumerics(canvas.TotalMatrix);
+        var clip = DrawList.NoClip;
+        var saved = canvas.Save();
+        foreach (ref readonly var entry in list.Entries)
+        {
+            if (entry.Color.W < FaintestOpacity || entry.Graphic is HitArea || (entry.Camera?.Target is null ? null : entry.Camera) != camera)
+                continue;
+
+            if (entry.ClipIndex != clip)
+            {
+                canvas.RestoreToCount(saved);
+                canvas.Save();
+                ApplyClip(clip = entry.ClipIndex, view);
+            }
+
+            PaintEntry(entry, view);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    private static Matrix3x2 ToNumerics(SKMatrix m) => new(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
+
+    private void SetMatrix(Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    private void PaintEntry(in DrawList.Entry entry, Matrix3x2 view)
+    {
+        var (graphic, toCanvas) = (entry.Graphic, entry.ToCanvas);
+        _isResting = graphic.LastPainted.Frame != Stage.FrameCount - 1 || graphic.LastPainted.ToCanvas == toCanvas;
+        graphic.LastPainted = (Stage.FrameCount, toCanvas);
+        _toPixels = FlipY * toCanvas * view;
+        Zoom = Math.Max(float.Hypot(toCanvas.M11, toCanvas.M12), float.Hypot(toCanvas.M21, toCanvas.M22));
+        Area = graphic.Node.Rect.ToPaintRect();
+        Color = entry.Color;
+        SetMatrix(_toPixels);
+        Ink.Shader = null;
+        Ink.BlendMode = SKBlendMode.SrcOver;
+        Ink.ColorF = new SKColorF(1, 1, 1, Color.W);
+        Ink.ColorFilter = TintFilter((SKColor)new SKColorF(Color.X, Color.Y, Color.Z));
+        try
+        {
+            graphic.Paint(this);
+        }
+        catch (Exception failure)
+        {
+            Log.Failure(failure);
+        }
+    }
+
+    private void ApplyClip(int index, Matrix3x2 view)
+    {
+        if (index == DrawList.NoClip)
+            return;
+
+        var clip = List.ClipAt(index);
+        ApplyClip(clip.Outer, view);
+        SetMatrix(FlipY * clip.ToCanvas * view);
+        _clipShape.SetRect(clip.Rect.ToPaintRect(), clip.Radius, clip.Radius);
+        Canvas.ClipRoundRect(_clipShape, antialias: clip.Radius > 0);
+    }
+
+    private SKColorFilter? TintFilter(SKColor tint)
+    {
+        if (tint == SKColors.White)
+            return null;
+        if (_tints.TryGetValue(tint, out var filter))
+            return filter;
+
+        if (_tints.Count == MostTints)
+            _tints.Clear();
+        return _tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Tidepool.Engine.Painting;
+
+/// <summary>A sprite as pixels, at a number of pixels per unit and with a margin of whole pixels for its bleed.</summary>
+public sealed record Raster(SKImage Image, float Scale, int Margin)
+{
+    internal long Bytes => 4L * Image.Width * Image.Height;
+
+    public static Raster Of(Sprite sprite, float scale)
+    {
+        var margin = (int)MathF.Ceiling(sprite.Bleed * scale);
+        var width = Math.Max(1, (int)MathF.Ceiling(sprite.Bounds.Width * scale)) + 2 * margin;
+        var height = Math.Max(1, (int)MathF.Ceiling(sprite.Bounds.Height * scale)) + 2 * margin;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        var canvas = surface.Canvas;
+        canvas.Translate(margin, margin);
+        canvas.Scale(scale);
+        canvas.Translate(-sprite.Bounds.Left, -sprite.Bounds.Top);
+        Log.Guard(() => sprite.Draw(canvas));
+        return new Raster(surface.Snapshot(), scale, margin);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Tidepool.Engine.Painting;
+
+/// <summary>What fills an off-screen surface.</summary>
+public interface ISurfaceSource
+{
+    /// <summary>Paints onto a cleared canvas measured in pixels from its top left.</summary>
+    void PaintInto(SKCanvas canvas, SKSizeI pixels, Painter viewer);
+}
+
+/// <summary>An off-screen picture. It is painted at most once a frame, and only when a <see cref="SurfaceView"/> shows it.</summary>
+public sealed class Surface(int width, int height) : IDisposable
+{
+    private SKSurface? _pixels;
+    private SKImage? _picture;
+    private long _paintedFrame = -1;
+
+    /// <summary>The natural size in canvas units. The pixels behind it follow the size at which it is shown.</summary>
+    public SKSizeI Size { get; } = new(width, height);
+
+    public ISurfaceSource? Source { get; set; }
+
+    /// <summary>Frees the pixels. The surface stays usable and makes new ones when it is next shown.</summary>
+    public void Dispose()
+    {
+        _picture?.Dispose();
+        _pixels?.Dispose();
+        (_picture, _pixels) = (null, null);
+    }
+
+    internal SKImage? Picture(Painter viewer, SKSizeI pixels)
+    {
+        if (_picture is not null && _paintedFrame == viewer.Stage.FrameCount)
+            return _picture;
+        if (Source is null)
+            return null;
+
+        if (_picture?.Info.Size != pixels)
+            Dispose();
+
+        // The old picture goes first, or the surface would have to copy its pixels before it is painted again.
+        _picture?.Dispose();
+        _picture = null;
+        var info = new SKImageInfo(pixels.Width, pixels.Height);
+        _pixels ??= viewer.Canvas.Context is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
+        var canvas = _pixels.Canvas;
+        var saved = canvas.Save();
+        canvas.Clear();
+        Source.PaintInto(canvas, pixels, viewer);
+        canvas.RestoreToCount(saved);
+        _paintedFrame = viewer.Stage.FrameCount;
+        return _picture = _pixels.Snapshot();
+    }
+}

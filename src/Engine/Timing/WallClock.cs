@@ -1,0 +1,16 @@
+namespace Tidepool.Engine.Timing;
+
+/// <summary>The device's date and time.</summary>
+public abstract class WallClock
+{
+    public abstract DateTime UtcNow { get; }
+
+    public virtual TimeZoneInfo Zone => TimeZoneInfo.Utc;
+
+    public DateTime LocalNow => TimeZoneInfo.ConvertTimeFromUtc(UtcNow, Zone);
+
+    /// <summary>Told of every frame, for clocks that do not run by themselves.</summary>
+    protected internal virtual void Pass(double seconds)
+    {
+    }
+}
