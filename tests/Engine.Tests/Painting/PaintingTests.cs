@@ -1,0 +1,63 @@
+namespace Tidepool.Engine.Tests.Painting;
+
+public sealed class PaintingTests : IDisposable
+{
+    private static readonly Sprite RedOverBlue = new("flag", 40, 40, canvas =>
+    {
+        canvas.Clear(SKColors.Blue);
+        canvas.ClipRect(new SKRect(-20, -20, 20, -10));
+        canvas.Clear(SKColors.Red);
+    });
+
+    private readonly TestStage _run = new();
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void ImagesStandUprightAndCanBeSlicedOrFilled()
+    {
+        var sliced = new Sprite("sliced", RedOverBlue.Bounds, RedOverBlue.Draw) { Border = new SKSize(12, 12) };
+        _run.Root.Child("Plain").At(-200, 0).Sized(100, 400).Add(new Image { Sprite = RedOverBlue, Fill = 0.5f });
+        _run.Root.Child("Sliced").At(200, 0).Sized(100, 400).Add(new Image { Sprite = sliced });
+
+        Assert.Equal(SKColors.Red, _run.ColorAt(new Vector2(-220, 150)));
+        Assert.Equal(_run.Stage.Options.Backdrop, _run.ColorAt(new Vector2(-180, 150)));
+        Assert.Equal(SKColors.Red, _run.ColorAt(new Vector2(200, 195)));
+        Assert.Equal(SKColors.Blue, _run.ColorAt(new Vector2(200, 150)));
+    }
+
+    [Theory]
+    [InlineData(1f, 255)]
+    [InlineData(0.5f, 128)]
+    public void AFilmedCanvasShowsOnlyThroughItsView(float opacity, int red)
+    {
+        var camera = _run.Root.Add(new Camera { Target = new Surface(720, 1280) });
+        _run.Root.Child("Black").Stretch().Add(new Wash { Color = SKColors.Black });
+        var view = _run.Root.Child("View").Stretch();
+        view.Add(new SurfaceView { Surface = camera.Target });
+        view.Opacity = opacity;
+        var filmed = _run.Root.Child("Filmed").At(100, 300).Sized(50, 50);
+        filmed.Add(new Canvas { Camera = camera, Order = 5 });
+        filmed.Add(new Wash { Color = SKColors.Red });
+
+        Assert.InRange(_run.ColorAt(new Vector2(100, 300)).Red, red - 1, red + 1);
+    }
+
+    [Fact]
+    public void ArtIsRasterisedAgainOnlyForANewPixelSize()
+    {
+        var node = _run.Root.Child("Flag").Sized(40, 40);
+        node.Add(new Image { Sprite = RedOverBlue });
+        foreach (var scale in new[] { 0.3f, 0.9f, 1.1f, 1 })
+        {
+            node.Scaled(scale).Turned(scale * 90);
+            _run.ColorAt(default);
+        }
+
+        Assert.Equal(1, _run.Stage.Rasters.MadeCount);
+
+        _run.Stage.Resize(new SKSizeI(1440, 2560));
+        _run.ColorAt(default);
+        Assert.Equal(2, _run.Stage.Rasters.MadeCount);
+    }
+}
