@@ -20,6 +20,7 @@ public sealed partial class Stage : IDisposable
         Enter();
         Root = Node.CreateRoot();
         Input = new InputRouter(this);
+        Scenes = new SceneList(this);
         Rasters = new RasterCache(options.PaintsInRealTime);
         Resize(options.PixelSize);
     }
@@ -39,6 +40,8 @@ public sealed partial class Stage : IDisposable
     public Node Root { get; }
 
     public InputRouter Input { get; }
+
+    public SceneList Scenes { get; }
 
     public RasterCache Rasters { get; }
 
