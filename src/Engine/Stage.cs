@@ -21,6 +21,7 @@ public sealed partial class Stage : IDisposable
         Root = Node.CreateRoot();
         Input = new InputRouter(this);
         Scenes = new SceneList(this);
+        Files = new FileWriter(this);
         Rasters = new RasterCache(options.PaintsInRealTime);
         Resize(options.PixelSize);
     }
@@ -46,6 +47,9 @@ public sealed partial class Stage : IDisposable
     public RasterCache Rasters { get; }
 
     public AssetCatalog Assets { get; } = new();
+
+    /// <summary>Writes the files of the data folder. It is flushed after each pause and at the very end of the run.</summary>
+    public FileWriter Files { get; }
 
     public Journal Journal { get; } = new();
 
@@ -109,6 +113,8 @@ public sealed partial class Stage : IDisposable
         if (paused)
             Input.LetGo();
         Log.GuardEach(PauseChanged, handler => handler(paused));
+        if (paused)
+            Files.Flush();
     }
 
     /// <summary>Ends the run as closing the window does: pause, quit, destroy every node, dispose what is shared.</summary>
@@ -125,6 +131,7 @@ public sealed partial class Stage : IDisposable
         RemoveDestroyed();
         for (var i = _sharedDisposables.Count - 1; i >= 0; i--)
             Log.Guard(_sharedDisposables[i].Dispose);
+        Files.Flush();
         Rasters.Dispose();
         SynchronizationContext.SetSynchronizationContext(null);
     }
