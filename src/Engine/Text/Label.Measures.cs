@@ -1,0 +1,28 @@
+using System.Globalization;
+
+namespace Tidepool.Engine.Text;
+
+public partial class Label
+{
+    /// <summary>The size that shows the text unshrunk. A wrapping label answers for its present width.</summary>
+    public Vector2 PreferredSize => Unshrunk().Size;
+
+    /// <summary>The font size after shrinking.</summary>
+    public float ShownSize => Block.FontSize;
+
+    /// <summary>The lines as they are shown, without tags.</summary>
+    public IReadOnlyList<string> ShownLines => [.. Block.Lines];
+
+    /// <summary>The middle of a caret that stands before a character (tags not counted), measured from the node's pivot with y up.</summary>
+    public Vector2 CaretPosition(int index)
+    {
+        var area = AreaOf(Block);
+        var caret = Block.CaretAt(index);
+        return new Vector2(area.Left + caret.X, -(area.Top + caret.Y));
+    }
+
+    /// <summary>The caret index nearest to a point measured from the node's pivot.</summary>
+    public int CaretIndexAt(Vector2 point) => StringInfo.ParseCombiningCharacters(Shaped.Text)
+        .Append(Shaped.Text.Length)
+        .MinBy(index => Vector2.DistanceSquared(CaretPosition(index), point));
+}

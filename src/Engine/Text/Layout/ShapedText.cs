@@ -1,0 +1,100 @@
+using System.Text;
+using Tidepool.Engine.Text.Fonts;
+
+namespace Tidepool.Engine.Text.Layout;
+
+/// <summary>A text as glyphs in reading order. It is measured in ems, so one shaping serves every size and width that is tried.</summary>
+internal sealed class ShapedText
+{
+    private readonly List<Glyph> _glyphs = [];
+
+    public ShapedText(Markup markup, TextStyle style, string language)
+    {
+        (Markup, Style) = (markup, style);
+        var levels = Directions.LevelsOf(Text);
+        var own = FontLibrary.OwnFace(style.Weight);
+        var (face, start, index) = (own, 0, 0);
+        foreach (var character in Text.EnumerateRunes())
+        {
+            var next = Scripts.IsAttached(Text[index]) ? face : FaceFor(character);
+            if (index > 0 && (next != face || levels[index] != levels[start] || Text[index] == '\n' || Text[index - 1] == '\n'))
+                EndRun();
+            face = next;
+            index += character.Utf16SequenceLength;
+        }
+
+        if (index > 0)
+            EndRun();
+
+        FontFace FaceFor(Rune character) =>
+            own.Has(character.Value) || Rune.IsControl(character) ? own
+            : face.Has(character.Value) ? face
+            : FontLibrary.SystemFace(character.Value, style.Weight, language) ?? own;
+
+        void EndRun()
+        {
+            face.Shape(Text.Replace('\t', ' ').Replace('\r', '\u200B'), start, index, levels[start], style.SpacingInEms, _glyphs);
+            start = index;
+        }
+    }
+
+    public Markup Markup { get; }
+
+    public TextStyle Style { get; }
+
+    public string Text => Markup.Text;
+
+    public IReadOnlyList<Glyph> Glyphs => _glyphs;
+
+    /// <summary>Fills lines up to a width. A word wider than that is cut if <paramref name="cutsWords"/>, and otherwise juts out.</summary>
+    public List<TextLine> Wrap(float width, bool cutsWords)
+    {
+        var lines = new List<TextLine>();
+        var (start, lastGap, used) = (0, 0, 0f);
+        for (var i = 0; i < _glyphs.Count; i++)
+        {
+            var character = Text[_glyphs[i].Index];
+            if (character == '\n')
+            {
+                lines.Add(Line(start, i));
+                (start, used) = (i + 1, 0);
+                continue;
+            }
+
+            if (i > start && IsBoundary(i, Scripts.SeparatesWords))
+                lastGap = i;
+            used += _glyphs[i].Advance;
+            if (used <= width || Scripts.IsSpace(character))
+                continue;
+
+            var end = lastGap > start || !cutsWords ? lastGap : LastCut(start, i);
+            if (end <= start)
+                continue;
+
+            lines.Add(TrimmedLine(start, end));
+            (start, used) = (end, Line(end, i + 1).Width);
+        }
+
+        lines.Add(Line(start, _glyphs.Count));
+        return lines;
+    }
+
+    private bool IsBoundary(int glyph, Func<char, char, bool> rule) =>
+        _glyphs[glyph].Index is var index && index != _glyphs[glyph - 1].Index && rule(Text[index - 1], Text[index]);
+
+    private int LastCut(int start, int end)
+    {
+        while (end > start && !IsBoundary(end, Scripts.CanCut))
+            end--;
+        return end;
+    }
+
+    private TextLine TrimmedLine(int start, int end)
+    {
+        while (end > start && Scripts.IsSpace(Text[_glyphs[end - 1].Index]))
+            end--;
+        return Line(start, end);
+    }
+
+    private TextLine Line(int start, int end) => new(start, end, _glyphs[start..end].Sum(static glyph => glyph.Advance));
+}

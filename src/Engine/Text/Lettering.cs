@@ -1,0 +1,38 @@
+using Tidepool.Engine.Text.Layout;
+
+namespace Tidepool.Engine.Text;
+
+/// <summary>
+/// Text inside art; safe on any thread, so in a sprite's drawing function too. A position is a point on the first baseline: its left
+/// end, middle or right end, as the style aligns.
+/// </summary>
+public static class Lettering
+{
+    public static void DrawText(this SKCanvas canvas, string text, float x, float baseline, TextStyle style)
+    {
+        var block = Set(text, style);
+        var corner = CornerOf(block, style, x, baseline);
+        canvas.Save();
+        canvas.Translate(corner);
+        block.Draw(canvas);
+        canvas.Restore();
+    }
+
+    /// <summary>The shape of the letters without their outline, to fill, stroke or clip by. The caller disposes it.</summary>
+    public static SKPath PathOf(string text, float x, float baseline, TextStyle style)
+    {
+        var block = Set(text, style);
+        using var letters = block.ToPath();
+        letters.Offset(CornerOf(block, style, x, baseline));
+
+        // Glyphs are built from overlapping pieces, whose inner edges a stroke would show.
+        return letters.Simplify() ?? new SKPath(letters);
+    }
+
+    public static Vector2 Measure(string text, TextStyle style) => Set(text, style).Size;
+
+    private static TextBlock Set(string text, TextStyle style) => TextBlock.Natural(new ShapedText(Markup.Parse(text), style, "en"));
+
+    private static SKPoint CornerOf(TextBlock block, TextStyle style, float x, float baseline) =>
+        new(x - block.Size.X * style.ShareLeft, baseline - block.FirstBaseline);
+}
