@@ -5,6 +5,7 @@ public partial class ScrollView : HitArea, IUpdatable, IWheelHandler
 {
     private const float WheelStep = 120;
     private const float WheelSeconds = 0.15f;
+    private const int MostAttempts = 4;
 
     private float _offset;
     private Tween? _glide;
@@ -35,7 +36,7 @@ public partial class ScrollView : HitArea, IUpdatable, IWheelHandler
         set
         {
             Content.ArrangeNow();
-            Offset = float.Lerp(MinOffset, MaxOffset, value);
+            Offset = value <= 0 ? float.MinValue : value >= 1 ? float.MaxValue : float.Lerp(MinOffset, MaxOffset, value);
         }
     }
 
@@ -55,8 +56,10 @@ public partial class ScrollView : HitArea, IUpdatable, IWheelHandler
     public Tween ScrollTo(float offset, float seconds)
     {
         Stop();
-        _glideGoal = WithinEnds(offset);
-        return _glide = Node.Animate(_offset, _glideGoal, seconds, MoveWithinEnds);
+        _glideGoal = offset;
+        var from = _offset;
+        return _glide = Node.Animate(0, 1, seconds, share =>
+            MoveWithinEnds(share < 1 ? float.Lerp(from, WithinEnds(offset), share) : offset));
     }
 
     /// <summary>Brings something in the content as near to the middle of the view as the ends allow; at once for no seconds.</summary>
@@ -82,7 +85,7 @@ public partial class ScrollView : HitArea, IUpdatable, IWheelHandler
     public void OnWheel(float steps)
     {
         if (!_isHeld)
-            ScrollTo((_glide is { IsAlive: true } ? _glideGoal : _offset) + steps * WheelStep, WheelSeconds);
+            ScrollTo((_glide is { IsAlive: true } ? WithinEnds(_glideGoal) : _offset) + steps * WheelStep, WheelSeconds);
     }
 
     protected override void OnCreated() => Node.ClipRadius ??= 0;
@@ -110,10 +113,9 @@ public partial class ScrollView : HitArea, IUpdatable, IWheelHandler
 
     protected void MoveWithinEnds(float offset)
     {
-        Move(WithinEnds(offset));
-
         // A list may only find out where it ends by going there.
-        Move(WithinEnds(_offset));
+        for (var attempt = 0; attempt < MostAttempts; attempt++)
+            Move(WithinEnds(offset));
     }
 
     private float WithinEnds(float offset) => Math.Clamp(offset, MinOffset, MaxOffset);

@@ -22,7 +22,6 @@ public abstract class PressScaler : Component, IPressHandler
         Play(Node.Sequence()
             .Then(Node.ScaleTo(RestingScale * upScale, upDuration))
             .Then(Node.ScaleTo(RestingScale, resetDuration)));
-        Murro.PlaySound(ClickSound);
     }
 
     protected override void OnDestroyed() => scaleTween?.Kill();

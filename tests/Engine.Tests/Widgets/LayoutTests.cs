@@ -40,4 +40,18 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(new Vector2(0, -160), footer.CanvasPosition);
         Assert.Equal(180, column.Height);
     }
+
+    [Fact]
+    public void A_longer_text_pushes_its_neighbour_along_up_to_a_limit()
+    {
+        var row = _test.Root.Child("Row").Add(new RowLayout { FitsContent = true }).Node;
+        var label = row.Child("Price").Add(new LabelFit { Longest = 200 }).Node.Add(new Label { Text = "5" });
+        row.Child("Coin").Sized(40, 40);
+        _test.Step();
+        Assert.InRange(row.Width, 45, 80);
+
+        label.Text = "Five thousand coins and a pearl";
+        _test.Step();
+        Assert.Equal(240, row.Width);
+    }
 }
