@@ -1,0 +1,40 @@
+using System.Runtime;
+using Tidepool.Game.Startup;
+
+namespace Tidepool.Desktop;
+
+internal static class Program
+{
+    private const string Help = """
+        Usage: Tidepool [options]
+
+          --data-dir DIR   where saves, preferences and the log are kept
+          --size WxH       the window's size (default: 9:16, as tall as fits the desktop)
+          --version        show the version
+          --help           show this text
+        """;
+
+    private static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "TidepoolSolitaire");
+
+    [STAThread]
+    private static int Main(string[] arguments) => LaunchException.Guard("Tidepool", () =>
+    {
+        var options = new CommandLine(arguments, valued: ["--data-dir", "--size"], flags: ["--help", "--version"]);
+        if (options.Has("--help"))
+            Console.WriteLine($"{Help}\n\nThe default data folder is {DefaultDataFolder}");
+        else if (options.Has("--version"))
+            Console.WriteLine($"{TidepoolGame.Title} {typeof(Program).Assembly.GetName().Version!.ToString(3)}");
+        else
+            Play(options.Text("--data-dir") ?? DefaultDataFolder, options.Size("--size"));
+    });
+
+    private static void Play(string dataFolder, SKSizeI? size)
+    {
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        using var claim = new DataFolderClaim(dataFolder);
+        using var window = new GameWindow(TidepoolGame.Title, size);
+        window.Run(claim.Folder, TidepoolGame.Launch);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tidepool.Game.Startup;
+
+/// <summary>Lists everything that the game loads by path, one line for each area.</summary>
+public static class ResourceCatalogue
+{
+    public static void Register(AssetCatalog assets)
+    {
+    }
+}
