@@ -46,6 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
         using var stage = new Stage(Device.OptionsFor(dataFolder, _screen.PixelSize));
         stage.Journal.Written += log.Write;
         Log.Info($"Painting {stage.PixelSize.Width}x{stage.PixelSize.Height} with {Renderer}.");
+        using var speaker = new Speaker(Mixer.Current);
         launch(stage);
         Loop(stage);
     }
