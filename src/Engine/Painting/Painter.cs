@@ -60,9 +60,11 @@ public sealed partial class Painter
         canvas.RestoreToCount(saved);
     }
 
+    internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
     private static Matrix3x2 ToNumerics(SKMatrix m) => new(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
 
-    private void SetMatrix(Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    private void SetMatrix(Matrix3x2 m) => Canvas.SetMatrix(ToSkia(m));
 
     private void PaintEntry(in DrawList.Entry entry, Matrix3x2 view)
     {

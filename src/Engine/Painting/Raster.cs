@@ -1,9 +1,17 @@
 namespace Tidepool.Engine.Painting;
 
 /// <summary>A sprite as pixels, at a number of pixels per unit and with a margin of whole pixels for its bleed.</summary>
-public sealed record Raster(SKImage Image, float Scale, int Margin)
+public sealed record Raster(SKImage Image, float Scale, int Margin) : IDisposable
 {
+    private SKShader? _texture;
+
     internal long Bytes => 4L * Image.Width * Image.Height;
+
+    /// <summary>From pixels to units, measured from the top left of the sprite's bounds.</summary>
+    internal Matrix3x2 ToUnits => Matrix3x2.CreateTranslation(-Margin, -Margin) * Matrix3x2.CreateScale(1 / Scale);
+
+    internal SKShader Texture =>
+        _texture ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Painter.Reduced, Painter.ToSkia(ToUnits));
 
     public static Raster Of(Sprite sprite, float scale)
     {
@@ -17,5 +25,11 @@ public sealed record Raster(SKImage Image, float Scale, int Margin)
         canvas.Translate(-sprite.Bounds.Left, -sprite.Bounds.Top);
         Log.Guard(() => sprite.Draw(canvas));
         return new Raster(surface.Snapshot(), scale, margin);
+    }
+
+    public void Dispose()
+    {
+        _texture?.Dispose();
+        Image.Dispose();
     }
 }

@@ -65,7 +65,7 @@ public sealed class RasterCache(bool inBackground) : IDisposable
             Sweep();
     }
 
-    private static void Release(Entry entry) => entry.Work.ContinueWith(work => work.Result.Image.Dispose(), TaskScheduler.Default);
+    private static void Release(Entry entry) => entry.Work.ContinueWith(work => work.Result.Dispose(), TaskScheduler.Default);
 
     private Entry Find(Sprite sprite, float scale)
     {
