@@ -6,6 +6,8 @@ public static partial class Murro
 {
     public static ResManagerBase ResMgr => ResManagerBase.Instance;
 
+    public static NetResManager NetResMgr => NetResManager.Instance;
+
     public static object? LoadSync(string path) => ResMgr.LoadSync(path);
 
     public static T? LoadSync<T>(string path)

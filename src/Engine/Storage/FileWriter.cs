@@ -12,16 +12,17 @@ public sealed class FileWriter(Stage stage)
 
     private readonly Lock _disk = new();
     private readonly Dictionary<string, Job> _unwritten = [];
-    private bool _isStopped;
 
     /// <summary>The last call for whoever is holding a write back, raised as a flush begins.</summary>
     public event Action? Flushing;
+
+    public bool IsStopped { get; private set; }
 
     public void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     public void Write(string path, byte[] content)
     {
-        if (_isStopped)
+        if (IsStopped)
             return;
 
         var job = new Job(path, content);
@@ -52,7 +53,7 @@ public sealed class FileWriter(Stage stage)
     /// <summary>Drops what is outstanding and writes nothing more in this run, so that deleted files stay deleted.</summary>
     public void Stop()
     {
-        _isStopped = true;
+        IsStopped = true;
         lock (_disk)
         {
             lock (_unwritten)

@@ -1,0 +1,84 @@
+using System.Text.Json;
+
+namespace Tidepool.Framework;
+
+/// <summary>The clock that the game's days follow, in UTC: the device's, or a server's once it has been asked.</summary>
+public static class SyncTime
+{
+    public const string TimeServerUrl = "https://time.tidepool.invalid/v1/now";
+
+    private const int Attempts = 5;
+    private const float RetrySeconds = 3;
+
+    private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan MorningOffset = TimeSpan.FromHours(8);
+
+    public static DateTime Now => Record is { serverStamp: not 0 } record
+        ? record.syncTime.AddSeconds(Stage.Current.RealTime - record.syncLocalTime)
+        : Stage.Current.Clock.UtcNow;
+
+    public static int NowStamp => TimeUtil.DateTimeToUnixTimeStamp(Now);
+
+    public static long NowMillSecondsStamp => TimeUtil.DateTimeToUnixMillsecondsTimeStamp(Now);
+
+    public static DateTime Today => Now.Date;
+
+    public static DateTime Tomorrow => Today.AddDays(1);
+
+    public static bool IsSyncFinished
+    {
+        get => Record.isFinished;
+        set => Record.isFinished = value;
+    }
+
+    private static RecordTime Record => Stage.Current.Shared<RecordTime>();
+
+    /// <summary>The time left until 08:00 tomorrow.</summary>
+    public static TimeSpan TimeSpan2Tomorrow() => Tomorrow + MorningOffset - Now;
+
+    /// <summary>Follows the server's time from now on. After a few failed attempts the clock stays as it is.</summary>
+    public static async Task SyncServerTime(string url = TimeServerUrl)
+    {
+        using var http = new HttpClient { Timeout = RequestTimeout };
+        for (var attempt = 0; attempt < Attempts; attempt++)
+        {
+            if (attempt > 0)
+                await Stage.Current.Wait.RealSeconds(RetrySeconds);
+            if (await Ask(http, url) is not { CurrentTime: > 0 } response)
+                continue;
+
+            Record.serverStamp = response.CurrentTime;
+            Record.syncLocalTime = Stage.Current.RealTime;
+            Record.syncTime = TimeUtil.UnixTimeStampToDateTime(response.CurrentTime);
+            MDebug.Log($"SeverTime {Record.syncTime} {Record.serverStamp}");
+            IsSyncFinished = true;
+            return;
+        }
+    }
+
+    private static async Task<ServerTimeResponse?> Ask(HttpClient http, string url)
+    {
+        try
+        {
+            return RecordJson.Read<ServerTimeResponse>(await http.GetStringAsync(url));
+        }
+        catch (Exception failure) when (failure is HttpRequestException or JsonException or TaskCanceledException)
+        {
+            MDebug.LogWarning("The time server gave no time: {0}", failure.Message);
+            return null;
+        }
+    }
+
+    private sealed class RecordTime
+    {
+        public double syncLocalTime;
+        public DateTime syncTime;
+        public int serverStamp;
+        public bool isFinished;
+    }
+
+    private sealed class ServerTimeResponse
+    {
+        public int CurrentTime = 0;
+    }
+}
