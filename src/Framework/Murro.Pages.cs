@@ -17,7 +17,8 @@ public static partial class Murro
     public static Task<T> OpenPageAsync<T>(string path, params object?[] args)
         where T : PageBase => PageMgr.OpenPageAsync<T>(path, args);
 
-    public static Task OpenChildPageAsync(string path, Node? parent, params object?[] args) => PageMgr.OpenChildPageAsync(path, parent, args);
+    public static Task OpenChildPageAsync(string path, Node? parent, params object?[] args) =>
+        PageMgr.OpenChildPageAsync(path, parent, args);
 
     public static Task<T> OpenChildPageAsync<T>(string path, Node? parent, params object?[] args)
         where T : PageBase => PageMgr.OpenChildPageAsync<T>(path, parent, args);
@@ -37,7 +38,8 @@ public static partial class Murro
     public static T OpenPageSync<T>(Template template, params object?[] args)
         where T : PageBase => PageMgr.OpenPageSync<T>(template, args);
 
-    public static PageBase OpenChildPageSync(string path, Node? parent, params object?[] args) => OpenChildPageSync<PageBase>(path, parent, args);
+    public static PageBase OpenChildPageSync(string path, Node? parent, params object?[] args) =>
+        OpenChildPageSync<PageBase>(path, parent, args);
 
     public static T OpenChildPageSync<T>(string path, Node? parent, params object?[] args)
         where T : PageBase => PageMgr.OpenChildPageSync<T>(path, parent, args);

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Tidepool.Framework;
 
-/// <summary>The one door to the framework's services. Each family of operations has a file of its own and forwards to its manager.</summary>
+/// <summary>The one door to the framework's services. Each family of operations has its own file and forwards to its manager.</summary>
 public static partial class Murro
 {
     public static bool IsInitilized => Stage.Current.Shared<StartUp>().IsDone;
@@ -50,7 +50,7 @@ public static partial class Murro
         if (string.IsNullOrEmpty(fullName))
             throw new ArgumentException("Empty typeName exception");
 
-        return AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(fullName)).FirstOrDefault(type => type is not null)
+        return AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(fullName)).OfType<Type>().FirstOrDefault()
             ?? throw new TypeLoadException("Manager type is null exception");
     }
 

@@ -1,6 +1,6 @@
 namespace Tidepool.Framework.Pages;
 
-/// <summary>A screen or popup. It sits on the root of a template, is opened by path through <see cref="Murro"/>, and closes itself.</summary>
+/// <summary>A screen or popup. It sits on a template's root, is opened by path through <see cref="Murro"/>, and closes itself.</summary>
 public abstract partial class PageBase : Component
 {
     private bool _isAwake;

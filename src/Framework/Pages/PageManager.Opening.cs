@@ -9,13 +9,14 @@ public sealed partial class PageManager
 
     public Task OpenChildPageAsync(string path, Node? parent, params object?[] args) => OpenChildPageAsync<PageBase>(path, parent, args);
 
-    /// <summary>Opens a page under a parent, or with none on its layer. The result is null only for a template that holds no page.</summary>
+    /// <summary>Opens a page under a parent, or with none on its layer. The result is null only if the template holds no page.</summary>
     public async Task<T> OpenChildPageAsync<T>(string path, Node? parent, params object?[] args)
         where T : PageBase => Open(TakeCached<T>(path) ?? Build<T>(path, await Murro.LoadAsync<Template>(path)), parent, args);
 
     public void OpenPageAsyncForget(string path, params object?[] args) => OpenPageAsync(path, args).Forget();
 
-    public void OpeChildPageAsyncForget(string path, Node? parent, params object?[] args) => OpenChildPageAsync(path, parent, args).Forget();
+    public void OpeChildPageAsyncForget(string path, Node? parent, params object?[] args) =>
+        OpenChildPageAsync(path, parent, args).Forget();
 
     public T OpenPageSync<T>(string path, params object?[] args)
         where T : PageBase => OpenChildPageSync<T>(path, parent: null, args);

@@ -1,6 +1,6 @@
 namespace Tidepool.Framework.Pages;
 
-/// <summary>Opens pages by path on the canvas of their layer, knows which are open, stacks popups, and keeps cached pages for reuse.</summary>
+/// <summary>Opens pages by path on the canvas of their layer, knows which are open, stacks popups, and reuses cached pages.</summary>
 public sealed partial class PageManager : ManagerBase<PageManager>
 {
     private readonly Stage _stage = Stage.Current;
@@ -41,6 +41,8 @@ public sealed partial class PageManager : ManagerBase<PageManager>
 
     /// <summary>The oldest open page of a path. Child pages are not listed.</summary>
     public PageBase? FindPage(string path) => _pages.GetValueOrDefault(path)?.Find(page => !page.IsDestroyed);
+
+    internal bool IsPaused(PageBase page) => _popupStack.SkipLast(1).Contains(page);
 
     /// <summary>Drops a destroyed page, which is still listed if it never went through closing.</summary>
     internal void Forget(PageBase page)

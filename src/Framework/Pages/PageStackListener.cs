@@ -5,7 +5,7 @@ public sealed class PageStackListener(PageManager manager)
 {
     private static readonly E_PageLayer[] LayersFromTop = [E_PageLayer.Popup, E_PageLayer.Window, E_PageLayer.Default];
 
-    private PageBase? TopPage => LayersFromTop.Select(layer => manager.CanvasStacks[layer].TopPage).FirstOrDefault(page => page is not null);
+    private IEnumerable<PageBase> PagesFromTop => LayersFromTop.SelectMany(layer => Enumerable.Reverse(manager.CanvasStacks[layer].pages));
 
     public void BindingAction()
     {
@@ -24,7 +24,8 @@ public sealed class PageStackListener(PageManager manager)
         if (!LayersFromTop.Contains(page.UILayer))
             return;
 
-        ShowTopPage(false, because: page);
+        if (!page.isBackgroundTransparent && PagesFromTop.FirstOrDefault() is { } top)
+            SetShown(top, false);
         manager.CanvasStacks[page.UILayer].Push(page);
         page.SetAppearing(true);
     }
@@ -36,15 +37,28 @@ public sealed class PageStackListener(PageManager manager)
 
         manager.CanvasStacks[page.UILayer].Pop(page);
         page.SetAppearing(false);
-        ShowTopPage(true, because: page);
+        if (!page.isBackgroundTransparent)
+            Uncover();
     }
 
-    private void ShowTopPage(bool shown, PageBase because)
+    // Looks down through transparent pages, or a screen closed beneath a popup would leave the one it covered hidden for good.
+    private void Uncover()
     {
-        if (because.isBackgroundTransparent || TopPage is not { isActiveEnable: true } top)
+        foreach (var page in PagesFromTop.ToList())
+        {
+            if (page.IsOpen && !manager.IsPaused(page))
+                SetShown(page, true);
+            if (!page.isBackgroundTransparent)
+                return;
+        }
+    }
+
+    private static void SetShown(PageBase page, bool shown)
+    {
+        if (!page.isActiveEnable)
             return;
 
-        top.Node.IsActive = shown;
-        top.SetAppearing(shown);
+        page.Node.IsActive = shown;
+        page.SetAppearing(shown);
     }
 }
