@@ -1,0 +1,92 @@
+namespace Tidepool.Engine.Tests.Text;
+
+public sealed class LabelTests : IDisposable
+{
+    private static readonly TextStyle Plain = new() { Size = 40, Weight = 700 };
+
+    private readonly TestStage _test = new();
+
+    public void Dispose() => _test.Dispose();
+
+    [Theory]
+    [InlineData("one two three", "one two", "one two|three")]
+    [InlineData("one\n\n<color=#FF0000>two</color>", "one two three", "one||two")]
+    [InlineData("mmmmm", "mm", "mm|mm|m")]
+    [InlineData("魚魚魚。魚「魚」", "魚魚魚", "魚魚|魚。魚|「魚」")]
+    [InlineData("ชนะเกมใหม่", "ชนะเกมใ", "ชนะเกม|ใหม่")]
+    public void Lines_end_where_the_script_allows(string text, string widestLine, string expected)
+    {
+        var label = Add(text, Lettering.Measure(widestLine, Plain).X + 1, 0);
+        (label.Wraps, label.ShrinksToFit) = (true, false);
+
+        Assert.Equal(expected, string.Join('|', label.ShownLines));
+    }
+
+    [Theory]
+    [InlineData("Tägliche Herausforderung", false)]
+    [InlineData("Tägliche Herausforderung geschafft", true)]
+    [InlineData("Ежедневное\nиспытание\nзавершено", false)]
+    public void Text_shrinks_to_stay_inside_its_rectangle(string text, bool wraps)
+    {
+        var label = Add(text, 240, 80);
+        label.Wraps = wraps;
+
+        var ink = InkBounds();
+
+        Assert.True(label.Node.Rect.Contains(ink.Min) && label.Node.Rect.Contains(ink.Max), ink.ToString());
+        Assert.True(ink.Size.X > 200 || ink.Size.Y > 60, $"{ink} is smaller than it needs to be.");
+    }
+
+    [Fact]
+    public void Capitals_are_centred_and_spans_take_their_colour()
+    {
+        var label = Add("I<color=#FF0000>I</color>I", 400, 300);
+        label.Style = Plain with { Size = 200 };
+
+        Assert.InRange(InkBounds().Center.Length(), 0, 1.5f);
+        Assert.Equal(SKColors.Red, _test.ColorAt(default));
+        Assert.Equal(SKColors.White, _test.ColorAt((label.CaretPosition(2) + label.CaretPosition(3)) / 2));
+    }
+
+    [Fact]
+    public void Text_is_rasterised_only_when_it_is_painted_after_a_change()
+    {
+        var label = Add("1", 200, 80);
+        _test.ColorAt(default);
+        (label.Text, label.Node.Width) = ("1", 300);
+        _test.ColorAt(default);
+        Assert.Equal(1, _test.Stage.Rasters.MadeCount);
+
+        label.Text = "2";
+        _test.Step();
+        label.Text = "3";
+        _test.ColorAt(default);
+        Assert.Equal(2, _test.Stage.Rasters.MadeCount);
+    }
+
+    [Theory]
+    [InlineData("ab 12", new[] { 0, 1, 2, 3, 4, 5 })]
+    [InlineData("אב 12 גד", new[] { 8, 7, 6, 3, 4, 2, 1, 0 })]
+    public void Carets_follow_the_reading_direction(string text, int[] leftToRight)
+    {
+        var label = Add(text, 400, 80);
+
+        Assert.Equal(leftToRight, leftToRight.Order().OrderBy(index => label.CaretPosition(index).X));
+        Assert.Equal(1, label.CaretIndexAt(label.CaretPosition(1) + new Vector2(2, 5)));
+    }
+
+    private Label Add(string text, float width, float height) =>
+        _test.Root.Child("Label").Sized(width, height).Add(new Label { Text = text, Style = Plain });
+
+    private Box InkBounds()
+    {
+        var stage = _test.Stage;
+        using var bitmap = new SKBitmap(stage.PixelSize.Width, stage.PixelSize.Height);
+        using var canvas = new SKCanvas(bitmap);
+        stage.Paint(canvas);
+        var inked = bitmap.Pixels.Index().Where(pixel => pixel.Item != stage.Options.Backdrop)
+            .Select(pixel => stage.FromPixels(new Vector2(pixel.Index % bitmap.Width + 0.5f, pixel.Index / bitmap.Width + 0.5f)))
+            .ToList();
+        return new Box(inked.Aggregate(Vector2.Min), inked.Aggregate(Vector2.Max));
+    }
+}
