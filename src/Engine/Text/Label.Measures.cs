@@ -13,7 +13,7 @@ public partial class Label
     /// <summary>The lines as they are shown, without tags.</summary>
     public IReadOnlyList<string> ShownLines => [.. Block.Lines];
 
-    /// <summary>The middle of a caret that stands before a character (tags not counted), measured from the node's pivot with y up.</summary>
+    /// <summary>The middle of a caret that stands before a character (tags not counted), from the node's pivot with y up.</summary>
     public Vector2 CaretPosition(int index)
     {
         var area = AreaOf(Block);

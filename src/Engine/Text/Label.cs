@@ -2,7 +2,7 @@ using Tidepool.Engine.Text.Layout;
 
 namespace Tidepool.Engine.Text;
 
-/// <summary>Shows text in its node's rectangle. A side of no length sets no limit. Nothing is shaped until it is painted or measured.</summary>
+/// <summary>Shows text in its node's rectangle. A side of no length sets no limit. Text is shaped only when needed.</summary>
 public partial class Label : Graphic
 {
     private ShapedText? _shaped;

@@ -1,6 +1,6 @@
 namespace Tidepool.Engine.Text;
 
-/// <summary>The language a stage's labels are read in. It picks between the Japanese, Korean and Chinese forms of shared characters.</summary>
+/// <summary>The language a stage's labels are read in. It picks the Japanese, Korean or Chinese form of a character.</summary>
 public sealed class TextLanguage
 {
     /// <summary>A tag such as "ja" or "zh-Hant".</summary>

@@ -34,5 +34,6 @@ internal static class Scripts
         && !NeverEndLine.Contains(before) && !ThaiSyllableOpeners.Contains(before);
 
     private static bool IsIdeographic(char c) =>
-        c is (>= '\u2E80' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFF9F');
+        c is (>= '\u2E80' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF')
+            or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFF9F');
 }
