@@ -3,8 +3,6 @@ namespace Tidepool.Framework.Widgets;
 /// <summary>Shrinks its node under a press, and lets it bounce back with a click.</summary>
 public abstract class PressScaler : Component, IPressHandler
 {
-    public const string ClickSound = "Common/Audios/Sound/button_click";
-
     public float downScale = 0.9f;
     public float upScale = 1.1f;
     public float downDuration = 0.2f;
@@ -22,6 +20,7 @@ public abstract class PressScaler : Component, IPressHandler
         Play(Node.Sequence()
             .Then(Node.ScaleTo(RestingScale * upScale, upDuration))
             .Then(Node.ScaleTo(RestingScale, resetDuration)));
+        Murro.PlaySound(AudioEnumType.Button_click);
     }
 
     protected override void OnDestroyed() => scaleTween?.Kill();
