@@ -40,7 +40,8 @@ public sealed partial class AudioManager : ManagerBase<AudioManager>
 
     private Voice[] MusicPlayers => [_musicAudioSource, _ambienceAudioSource];
 
-    private Node Carrier => _gameObject ??= CreateCarrier();
+    // It belongs to no scene, so music plays on while one is loaded.
+    private Node Carrier => _gameObject ??= Stage.Current.Root.Child("Murro.AudioManager");
 
     public override void Initialize()
     {
@@ -54,13 +55,6 @@ public sealed partial class AudioManager : ManagerBase<AudioManager>
         if (!_audioCaches.ContainsKey(path))
             _audioCaches.TryAdd(path, new AudioInfo(path, await Murro.LoadAsync<Sound>(path)));
         return _audioCaches[path].clip;
-    }
-
-    private static Node CreateCarrier()
-    {
-        var carrier = new Node("Murro.AudioManager");
-        Stage.Current.Scenes.Keep(carrier);
-        return carrier;
     }
 
     private void SetVolume(ref float volume, float value)
