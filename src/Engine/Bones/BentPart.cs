@@ -9,7 +9,7 @@ internal sealed class BentPart : Part
     // The triangles' own edges are not smoothed, so they are kept clear of the art.
     private const float Clearance = 2;
 
-    private readonly (Bone From, Bone To, float Weight)[] _rows;
+    private readonly Row[] _rows;
     private readonly Vector2[] _rest;
     private readonly SKPoint[] _sources;
     private readonly ushort[] _triangles;
@@ -29,13 +29,15 @@ internal sealed class BentPart : Part
         var strip = new Box(corner - margin, corner + sprite.Size + margin).Transformed(toStrip);
         var middles = Middles([.. chain.Select(bone => Vector2.Transform(bone.Joint, toStrip).X)]);
 
-        _rows = new (Bone, Bone, float)[chain.Length * RowsPerBone + 1];
+        _rows = new Row[chain.Length * RowsPerBone + 1];
         _rest = new Vector2[_rows.Length * PointsPerRow];
         for (var row = 0; row < _rows.Length; row++)
         {
             var along = float.Lerp(strip.Min.X, strip.Max.X, row / (_rows.Length - 1f));
             var from = Math.Clamp(Array.FindLastIndex(middles, middle => middle <= along), 0, chain.Length - 2);
-            _rows[row] = (chain[from], chain[from + 1], Math.Clamp((along - middles[from]) / (middles[from + 1] - middles[from]), 0, 1));
+            var span = middles[from + 1] - middles[from];
+            var weight = Math.Clamp((along - middles[from]) / span, 0, 1);
+            _rows[row] = new Row(chain[from], chain[from + 1], weight, Vector2.Normalize(axis) * span * weight * (1 - weight) / 2);
             for (var column = 0; column < PointsPerRow; column++)
             {
                 var across = float.Lerp(strip.Min.Y, strip.Max.Y, column / (PointsPerRow - 1f));
@@ -52,8 +54,7 @@ internal sealed class BentPart : Part
         var points = posture.PointBuffer(_rest.Length);
         for (var row = 0; row < _rows.Length; row++)
         {
-            var (from, to, weight) = _rows[row];
-            var matrix = Matrix3x2.Lerp(posture.MatrixOf(from), posture.MatrixOf(to), weight);
+            var matrix = _rows[row].MatrixIn(posture);
             for (var i = row * PointsPerRow; i < (row + 1) * PointsPerRow; i++)
                 points[i] = Vector2.Transform(_rest[i], matrix);
         }
@@ -68,4 +69,16 @@ internal sealed class BentPart : Part
     private static IEnumerable<int> Triangles(int pointCount) => Enumerable.Range(0, pointCount - PointsPerRow)
         .Where(i => (i + 1) % PointsPerRow != 0)
         .SelectMany(i => new[] { i, i + 1, i + PointsPerRow, i + 1, i + PointsPerRow + 1, i + PointsPerRow });
+
+    private readonly record struct Row(Bone From, Bone To, float Weight, Vector2 Rounding)
+    {
+        // A plain blend leaves a kink at the middle of each bone; the rounding makes the strip leave it along the bone.
+        public Matrix3x2 MatrixIn(Posture posture)
+        {
+            var (from, to) = (posture.MatrixOf(From), posture.MatrixOf(To));
+            var matrix = Matrix3x2.Lerp(from, to, Weight);
+            matrix.Translation += Vector2.TransformNormal(Rounding, to - from);
+            return matrix;
+        }
+    }
 }

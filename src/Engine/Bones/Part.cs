@@ -16,7 +16,7 @@ internal abstract class Part(Sprite sprite, Vector2 at, SKBlendMode blend, Bone 
     {
         // The raster is asked for even while the part is unseen, so that it is ready when the part appears.
         var opacity = posture.OpacityOf(bone);
-        if (painter.RasterOf(sprite) is not { } raster || opacity <= 0)
+        if (painter.RasterOf(sprite, ReductionAt(painter.Zoom)) is not { } raster || opacity <= 0)
             return;
 
         painter.Dye(SKColors.White, opacity);
@@ -25,6 +25,9 @@ internal abstract class Part(Sprite sprite, Vector2 at, SKBlendMode blend, Bone 
     }
 
     protected abstract void Draw(Painter painter, Raster raster, Posture posture);
+
+    // A small figure is smoother and cheaper from a small raster. There are only two such sizes, as popups grow through all of them.
+    private static float ReductionAt(float zoom) => zoom <= 0.25f ? 0.25f : zoom <= 0.5f ? 0.5f : 1;
 }
 
 /// <summary>A sprite that keeps its shape and moves with one bone.</summary>

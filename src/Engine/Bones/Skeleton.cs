@@ -1,6 +1,6 @@
 namespace Tidepool.Engine.Bones;
 
-/// <summary>Bones, the art on them and their animations. It never changes, so keep it in a static field for all its views to share.</summary>
+/// <summary>Bones, the art on them and their animations. It never changes, so its views share one from a static field.</summary>
 public sealed class Skeleton
 {
     private readonly Dictionary<string, BoneAnimation> _animations;

@@ -15,9 +15,11 @@ public sealed partial class Painter
     public void DrawPiece(Sprite sprite, Raster raster, Matrix3x2 place)
     {
         var corner = new Vector2(sprite.Bounds.Left, sprite.Bounds.Top);
-        SetMatrix(raster.ToUnits * Matrix3x2.CreateTranslation(corner) * place * _toPixels);
+        var toPixels = raster.ToUnits * Matrix3x2.CreateTranslation(corner) * place * _toPixels;
+        var isMuchSmaller = float.Hypot(toPixels.M11, toPixels.M12) < 0.5f;
+        SetMatrix(toPixels);
         Ink.IsAntialias = false;
-        Canvas.DrawImage(raster.Image, 0, 0, Reduced, Ink);
+        Canvas.DrawImage(raster.Image, 0, 0, isMuchSmaller ? Reduced : Smooth, Ink);
         SetMatrix(_toPixels);
     }
 

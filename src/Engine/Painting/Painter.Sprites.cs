@@ -8,7 +8,7 @@ public sealed partial class Painter
     private const float Epsilon = 1e-3f;
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-    internal static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <summary>Draws a sprite so that its bounds fill a rectangle.</summary>
     public void DrawSprite(Sprite sprite, SKRect area)

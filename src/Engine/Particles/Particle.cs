@@ -28,12 +28,12 @@ internal readonly struct Particle
         _wobble = effect.Wobble.Draw(random);
         _wobbleRate = effect.WobbleRate.Draw(random);
         _phase = random.NextSingle() * float.Tau;
-        Sprite = effect.Sprites[random.Next(effect.Sprites.Count)];
+        SpriteIndex = random.Next(effect.Sprites.Count);
         Color = effect.Colors[random.Next(effect.Colors.Count)];
         (Space, Birth, Life) = (space, birth, effect.Life.Draw(random));
     }
 
-    public Sprite Sprite { get; }
+    public int SpriteIndex { get; }
 
     public SKColor Color { get; }
 

@@ -22,12 +22,12 @@ public sealed partial class ParticleEmitter
 
             foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
             {
-                if (particle.Sprite != effect.Sprites[i])
+                if (particle.SpriteIndex != i)
                     continue;
 
                 var age = (float)(_now - particle.Birth);
                 painter.Dye(particle.Color, effect.OpacityOverLife.At(age / particle.Life));
-                painter.DrawPiece(particle.Sprite, raster, FlipY * particle.PlaceAt(age, effect) * particle.Space * fromCanvas * FlipY);
+                painter.DrawPiece(effect.Sprites[i], raster, FlipY * particle.PlaceAt(age, effect) * particle.Space * fromCanvas * FlipY);
             }
         }
     }
