@@ -49,6 +49,7 @@ public sealed unsafe class GameWindow : IDisposable
         using var speaker = new Speaker(Mixer.Current);
         launch(stage);
         Loop(stage);
+        Log.Info("Quit.");
     }
 
     /// <summary>Ends the run after the current frame.</summary>

@@ -1,0 +1,76 @@
+using Tidepool.Desktop.Tests.Rig;
+using Tidepool.Engine.Hosting;
+
+namespace Tidepool.Desktop.Tests;
+
+public sealed class ExecutableTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("tidepool-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [LinuxTheory]
+    [InlineData(true, "TERM")]
+    [InlineData(false, "HUP")]
+    public void DrawsWithOrWithoutOpenGlAndQuitsCleanlyOnASignal(bool hasOpenGl, string signal)
+    {
+        using var display = new VirtualDisplay();
+        (string, string)[] machine = [("SDL_AUDIO_DRIVER", "absent"), ("SDL_OPENGL_LIBRARY", hasOpenGl ? "libGL.so.1" : "absent.so")];
+        using var game = Start($"--data-dir DATA --size {VirtualDisplay.Width}x{VirtualDisplay.Height}", display.Name, machine);
+
+        var hasDrawn = SpinWait.SpinUntil(() => game.HasExited || display.Pixels().Distinct().Count() > 1000, Child.Patience);
+        game.Signal(signal);
+
+        Assert.Equal((0, ""), game.Finish());
+        Assert.True(hasDrawn, "The window never showed a picture.");
+        var log = File.ReadAllText(Path.Combine(_folder, "tidepool.log"));
+        Assert.Contains(hasOpenGl ? "with OpenGL" : "with the CPU", log);
+        Assert.Contains("Running silent", log);
+        Assert.Contains("Quit.", log);
+    }
+
+    [LinuxTheory]
+    [InlineData("--data-dir DATA", "no display")]
+    [InlineData("--data-dir DATA --fullscreen", "Unknown option '--fullscreen'")]
+    [InlineData("--data-dir DATA --size 0x640", "--size takes")]
+    [InlineData("--data-dir --size 360x640", "--data-dir needs a value")]
+    [InlineData("--data-dir DATA/save/below", "Cannot write")]
+    [InlineData("--data-dir /proc", "Cannot write")]
+    public void RefusesBadInput(string arguments, string complaint) => AssertRefused(arguments, complaint);
+
+    [LinuxFact]
+    public void RefusesASecondCopyOnTheSameFolder()
+    {
+        using var first = new DataFolderClaim(_folder);
+        AssertRefused("--data-dir DATA", "already running");
+    }
+
+    [LinuxTheory]
+    [InlineData("--help", "--data-dir DIR")]
+    [InlineData("--version", @"^Tidepool Solitaire \d+\.\d+\.\d+$")]
+    public void AnswersWithoutADisplay(string option, string pattern)
+    {
+        using var game = Start(option);
+
+        Assert.Equal((0, ""), game.Finish());
+        Assert.Matches(pattern, game.Output.ReadToEnd());
+    }
+
+    private void AssertRefused(string arguments, string complaint)
+    {
+        var save = Path.Combine(_folder, "save");
+        File.WriteAllText(save, "kept");
+        using var game = Start(arguments);
+
+        var (exitCode, errors) = game.Finish();
+
+        Assert.InRange(exitCode, 1, 2);
+        Assert.Contains(complaint, Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Equal([save], Directory.GetFileSystemEntries(_folder).Where(entry => !entry.EndsWith(".lock", StringComparison.Ordinal)));
+        Assert.Equal("kept", File.ReadAllText(save));
+    }
+
+    private Child Start(string arguments, string? display = null, params (string, string)[] environment) => new(
+        "dotnet", [typeof(GameWindow).Assembly.Location, .. arguments.Split(' ').Select(word => word.Replace("DATA", _folder))],
+        display, environment);
+}
