@@ -53,6 +53,7 @@ public sealed partial class Stage
         Enter();
         Layouts.Flush();
         Rasters.BeginFrame();
+        Shared<SurfaceKeeper>().Sweep(FrameCount);
         canvas.Clear(Options.Backdrop);
         _painter ??= new Painter(this);
         _painter.Paint(canvas, CollectGraphics(), camera: null);

@@ -12,12 +12,13 @@ public sealed class Surface(int width, int height) : IDisposable
 {
     private SKSurface? _pixels;
     private SKImage? _picture;
-    private long _paintedFrame = -1;
 
     /// <summary>The natural size in canvas units. The pixels behind it follow the size at which it is shown.</summary>
     public SKSizeI Size { get; } = new(width, height);
 
     public ISurfaceSource? Source { get; set; }
+
+    internal long PaintedFrame { get; private set; }
 
     /// <summary>Frees the pixels. The surface stays usable and makes new ones when it is next shown.</summary>
     public void Dispose()
@@ -29,7 +30,7 @@ public sealed class Surface(int width, int height) : IDisposable
 
     internal SKImage? Picture(Painter viewer, SKSizeI pixels)
     {
-        if (_picture is not null && _paintedFrame == viewer.Stage.FrameCount)
+        if (_picture is not null && PaintedFrame == viewer.Stage.FrameCount)
             return _picture;
         if (Source is null)
             return null;
@@ -42,12 +43,13 @@ public sealed class Surface(int width, int height) : IDisposable
         _picture = null;
         var info = new SKImageInfo(pixels.Width, pixels.Height);
         _pixels ??= viewer.Canvas.Context is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
+        viewer.Stage.Shared<SurfaceKeeper>().Keep(this);
         var canvas = _pixels.Canvas;
         var saved = canvas.Save();
         canvas.Clear();
         Source.PaintInto(canvas, pixels, viewer);
         canvas.RestoreToCount(saved);
-        _paintedFrame = viewer.Stage.FrameCount;
+        PaintedFrame = viewer.Stage.FrameCount;
         return _picture = _pixels.Snapshot();
     }
 }
