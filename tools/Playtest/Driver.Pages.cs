@@ -6,7 +6,7 @@ public partial class Driver
     public string[] Pages()
     {
         Stage.Enter();
-        return Murro.IsInitilized ? [.. Murro.PageMgr.ShownPages.Select(page => page.PagePath)] : [];
+        return Murro.IsInitilized ? [.. Murro.PageMgr.ShownPages.Select(page => page.Node.Name)] : [];
     }
 
     /// <summary>Opens a page by its path, without letting time pass.</summary>
