@@ -15,14 +15,15 @@ public sealed class ExecutableTests : IDisposable
     public void DrawsWithOrWithoutOpenGlAndQuitsCleanlyOnASignal(bool hasOpenGl, string signal)
     {
         using var display = new VirtualDisplay();
-        (string, string)[] machine = [("SDL_AUDIO_DRIVER", "absent"), ("SDL_OPENGL_LIBRARY", hasOpenGl ? "libGL.so.1" : "absent.so")];
+        (string, string)[] machine =
+            [("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", "/dev/null"), ("SDL_OPENGL_LIBRARY", hasOpenGl ? "libGL.so.1" : "absent.so")];
         using var game = Start($"--data-dir DATA --size {VirtualDisplay.Width}x{VirtualDisplay.Height}", display.Name, machine);
 
-        var hasDrawn = SpinWait.SpinUntil(() => game.HasExited || display.Pixels().Distinct().Count() > 1000, Child.Patience);
+        var hasDrawn = SpinWait.SpinUntil(() => game.HasExited || !display.Pixels().Contains(SKColors.Black), Child.Patience);
         game.Signal(signal);
 
         Assert.Equal((0, ""), game.Finish());
-        Assert.True(hasDrawn, "The window never showed a picture.");
+        Assert.True(hasDrawn, "The window never covered the black screen.");
         var log = File.ReadAllText(Path.Combine(_folder, "tidepool.log"));
         Assert.Contains(hasOpenGl ? "with OpenGL" : "with the CPU", log);
         Assert.Contains("Running silent", log);

@@ -9,5 +9,6 @@ public static class TidepoolGame
     {
         stage.Enter();
         ResourceCatalogue.Register(stage.Assets);
+        Murro.Initialize();
     }
 }

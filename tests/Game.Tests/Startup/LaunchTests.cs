@@ -7,13 +7,13 @@ public sealed class LaunchTests
     {
         using var game = new RunningGame();
         game.Wait(60);
-        Preferences.Current.SetInt("Trial", 7);
+        Preferences.SetInt("Trial", 7);
 
         game.Restart(away: TimeSpan.FromDays(1));
         game.Wait(1);
 
         Assert.True(Murro.IsInitilized);
-        Assert.Equal(7, Preferences.Current.GetInt("Trial"));
+        Assert.Equal(7, Preferences.GetInt("Trial"));
         Assert.Equal(TestStage.Launch.AddDays(1).AddSeconds(61), game.Clock.UtcNow, TimeSpan.FromMilliseconds(1));
     }
 
