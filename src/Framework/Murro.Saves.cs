@@ -11,7 +11,7 @@ public static partial class Murro
         return record;
     }
 
-    /// <summary>Deletes every record and preference. The rest of the run writes nothing, so that quitting brings none of them back.</summary>
+    /// <summary>Deletes every record and preference. The rest of the run writes nothing, so that none of them comes back.</summary>
     public static void WipeData()
     {
         Stage.Current.Files.Stop();
