@@ -5,5 +5,6 @@ public static class ResourceCatalogue
 {
     public static void Register(AssetCatalog assets)
     {
+        assets.AddTemplate(AlertToastPopup.PagePath, AlertToastLayout.Build);
     }
 }
