@@ -11,12 +11,12 @@ public sealed class ExecutableTests : IDisposable
 
     [LinuxTheory]
     [InlineData(true, "TERM")]
-    [InlineData(false, "HUP")]
+    [InlineData(false, "INT")]
     public void DrawsWithOrWithoutOpenGlAndQuitsCleanlyOnASignal(bool hasOpenGl, string signal)
     {
         using var display = new VirtualDisplay();
-        (string, string)[] machine =
-            [("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", "/dev/null"), ("SDL_OPENGL_LIBRARY", hasOpenGl ? "libGL.so.1" : "absent.so")];
+        var openGl = hasOpenGl ? "libGL.so.1" : "absent.so";
+        (string, string)[] machine = [("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", "/dev/null"), ("SDL_OPENGL_LIBRARY", openGl)];
         using var game = Start($"--data-dir DATA --size {VirtualDisplay.Width}x{VirtualDisplay.Height}", display.Name, machine);
 
         var hasDrawn = SpinWait.SpinUntil(() => game.HasExited || !display.Pixels().Contains(SKColors.Black), Child.Patience);
@@ -71,7 +71,10 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal("kept", File.ReadAllText(save));
     }
 
-    private Child Start(string arguments, string? display = null, params (string, string)[] environment) => new(
-        "dotnet", [typeof(GameWindow).Assembly.Location, .. arguments.Split(' ').Select(word => word.Replace("DATA", _folder))],
-        display, environment);
+    // Tests started in the background would otherwise hand down their deafness to Ctrl+C.
+    private Child Start(string arguments, string? display = null, params (string, string)[] environment)
+    {
+        var words = arguments.Split(' ').Select(word => word.Replace("DATA", _folder));
+        return new Child("env", ["--default-signal", "dotnet", typeof(GameWindow).Assembly.Location, .. words], display, environment);
+    }
 }

@@ -3,7 +3,7 @@ using Tidepool.Playtest;
 
 namespace Tidepool.Game.Tests;
 
-/// <summary>The whole game on a fresh data folder, played through the driver. It fails the test if an error was logged that nobody took.</summary>
+/// <summary>The whole game on a fresh data folder, played through the driver. An error that nobody took fails the test.</summary>
 /// <param name="launch">Takes the place of the game's own launch, to prepare a save first or to show something else.</param>
 public sealed class RunningGame(int seed = 1, string locale = "en-US", SKSizeI? size = null, Action<Stage>? launch = null)
     : Driver(OptionsFor(seed, locale, size), launch)

@@ -37,7 +37,10 @@ public partial class Driver
     public NodeSight[] Tree() =>
     [
         .. Stage.Root.Subtree().Skip(1).Where(node => node.IsShown).Select(node => new NodeSight(
-            node.Path, [.. node.Components.Select(component => component.GetType().Name)], node.Get<Label>()?.Text, InPixels(node.CanvasBounds))),
+            node.Path,
+            [.. node.Components.Select(component => component.GetType().Name)],
+            node.Get<Label>()?.Text,
+            InPixels(node.CanvasBounds))),
     ];
 
     /// <summary>Writes the current frame as a PNG.</summary>

@@ -61,7 +61,8 @@ public sealed class DriverTests : IDisposable
         Assert.False(_game.TryTap("Desk._caption"));
         Ask("drag Desk._play Desk._rows/Row0", "scroll Desk._cover -1.5");
 
-        Assert.Equal(["clicked Play", "clicked Row0", "named old", "named two  words", "from -200 400", "to 0 0", "wheel -1,5"], _desk.Notes);
+        Assert.Equal(
+            ["clicked Play", "clicked Row0", "named old", "named two  words", "from -200 400", "to 0 0", "wheel -1,5"], _desk.Notes);
     }
 
     [Fact]

@@ -57,7 +57,8 @@ public sealed class Interpreter(Driver driver)
 
     private sealed class RectConverter : JsonConverter<SKRect>
     {
-        public override SKRect Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => throw new NotSupportedException();
+        public override SKRect Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
 
         public override void Write(Utf8JsonWriter writer, SKRect rect, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, new[] { rect.Left, rect.Top, rect.Width, rect.Height }.Select(side => Math.Round(side, 2)));

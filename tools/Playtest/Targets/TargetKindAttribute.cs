@@ -1,6 +1,6 @@
 namespace Tidepool.Playtest.Targets;
 
-/// <summary>Marks a <c>static Location (Stage, string argument)</c> method as the finder of targets written "name" or "name:argument".</summary>
+/// <summary>Marks a <c>static Location (Stage, string argument)</c> method that finds targets written "name" or "name:argument".</summary>
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class TargetKindAttribute(string name) : Attribute
 {
