@@ -1,6 +1,6 @@
 namespace Tidepool.Game.Look;
 
-/// <summary>The five sizes of type, in the colours they have on a panel, and ways to vary them: <c>TextStyles.Small.OnSea().Left()</c>.</summary>
+/// <summary>The five sizes of type, coloured for a panel, and ways to vary them: <c>TextStyles.Small.OnSea().Left()</c>.</summary>
 public static class TextStyles
 {
     public static readonly TextStyle Display = new TextStyle { Size = 56 }.On(Palette.Primary);

@@ -50,7 +50,8 @@ internal static class KitSheet
         rows.Child("Heading").Sized(540, 52).Text("Heading 42", TextStyles.Heading.Left());
         rows.Child("Value").Sized(540, 40).Text("Button, value 32", TextStyles.Value.Left());
         rows.Child("Small").Sized(540, 28).Text("Label 20", TextStyles.Small.Left());
-        rows.Child("Well").Sized(540, 110).Well().Child("Body").Stretch(24, 8, 24, 8).Paragraph("Body text 28 breaks into lines where its well ends.");
+        rows.Child("Well").Sized(540, 110).Well().Child("Body").Stretch(24, 8, 24, 8)
+            .Paragraph("Body text 28 breaks into lines where its well ends.");
     }
 
     private static void Pictures(Node panel)

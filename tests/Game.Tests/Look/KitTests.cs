@@ -68,6 +68,7 @@ public sealed class KitTests : IDisposable
     public void APopupShadesTheWholeWindowAndTakesNoClicksWhileItCloses()
     {
         _test.Stage.Resize(new SKSizeI(1600, 1000));
+        _test.Stage.Assets.Add(AudioEnumType.Button_click, () => new Sound("click", 0.01, _ => { }));
         var corner = new Vector2(-1000, 600);
         var (below, closes) = (0, 0);
         var sea = _test.Root.Child("Sea").Stretch();

@@ -1,6 +1,6 @@
 namespace Tidepool.Game.Look.Art;
 
-/// <summary>The parts of switches, check boxes and radio buttons, and the red dot.</summary>
+/// <summary>The parts of switches, check boxes, radio buttons and dropdowns, and the red dot.</summary>
 public static class ControlArt
 {
     public static readonly Sprite SwitchOn = Track("Switch on", Palette.Buy);
@@ -24,6 +24,10 @@ public static class ControlArt
         canvas.Form(Shape.Circle(0, 0, 12), Palette.Buy, outline: 1.5f, shade: 3, light: 1.5f);
         canvas.Glint(-4, -5, 4, 2.4f);
     })
+    { Bleed = 2 };
+
+    public static readonly Sprite DropdownArrow = new("Dropdown arrow", 30, 22, canvas =>
+        canvas.Form(Shape.RoundedPolygon(0.2f, (-16, -9), (16, -9), (0, 12)), Palette.Primary, outline: 1.5f, shade: 2, light: 1.5f))
     { Bleed = 2 };
 
     /// <summary>The red dot that says that something is waiting.</summary>

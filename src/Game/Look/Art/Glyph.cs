@@ -1,6 +1,6 @@
 namespace Tidepool.Game.Look.Art;
 
-/// <summary>A symbol that takes its outline from the colour it stands on. Any sprite can stand in for one, and keeps its own colours.</summary>
+/// <summary>A symbol that takes its outline from the colour it stands on. A sprite converts to one and keeps its own colours.</summary>
 public sealed class Glyph
 {
     private const float Size = 56;

@@ -65,7 +65,8 @@ public static class Glyphs
         "M-7.5 14V-15M16.5 9V-21",
         4.5f);
 
-    public static readonly Glyph Sound = new("Sound", Speaker, Shape.Group(Shape.Arc(0, 0, 12, 55, 125), Shape.Arc(0, 0, 22, 48, 132)), 4.5f);
+    public static readonly Glyph Sound = new(
+        "Sound", Speaker, Shape.Group(Shape.Arc(0, 0, 12, 55, 125), Shape.Arc(0, 0, 22, 48, 132)), 4.5f);
 
     public static readonly Glyph Mute = new("Mute", Speaker, "M10 -7L23 7M23 -7L10 7", 4.5f);
 
@@ -78,8 +79,11 @@ public static class Glyphs
     public static readonly Glyph Mail = new("Mail", Shape.Centered(46, 33, 6), details: (canvas, ground) =>
         canvas.Stroke("M-16 -9L0 4L16 -9", ground.Darker(0.3f), 3.5f));
 
-    public static readonly Glyph Calendar = new("Calendar", Shape.Rect(-20, -17, 40, 38, 7), "M-10 -22V-15M10 -22V-15", 5, (canvas, ground) =>
-        canvas.Stroke("M-14 -7H14M-8 7L-2 13L9 2", ground.Darker(0.3f), 3.5f));
+    public static readonly Glyph Calendar = new(
+        "Calendar",
+        Shape.Rect(-20, -17, 40, 38, 7),
+        "M-10 -22V-15M10 -22V-15",
+        details: (canvas, ground) => canvas.Stroke("M-14 -7H14M-8 7L-2 13L9 2", ground.Darker(0.3f), 3.5f));
 
     public static readonly Glyph Cards = new("Cards", Shape.Group(BackCard, FrontCard), details: (canvas, ground) =>
     {

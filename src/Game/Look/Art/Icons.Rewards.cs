@@ -81,7 +81,8 @@ public static partial class Icons
 
     private static Shape StarShape => Shape.Star(5, 52, 27).Moved(0, 3);
 
-    private static Shape Hexagon(float radius) => Shape.RoundedPolygon(0.2f, Enumerable.Range(0, 6).Select(i => Spot.Polar(i * 60, radius)));
+    private static Shape Hexagon(float radius) =>
+        Shape.RoundedPolygon(0.2f, Enumerable.Range(0, 6).Select(i => Spot.Polar(i * 60, radius)));
 
     private static void DrawCoin(SKCanvas canvas)
     {

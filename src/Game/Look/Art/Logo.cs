@@ -10,8 +10,8 @@ public static class Logo
         var name = Shape.Letters("Tidepool", new TextStyle { Size = 92, Weight = 900, LetterSpacing = 0.5f }).Moved(0, -19);
         using (canvas.Shadowed(6, 6, 0.25f))
         {
-            canvas.Place(SeaTrinkets.Shell(0xFFFF9A90), 0, -80, 0.9f);
-            canvas.Place(SeaTrinkets.Pearl, 0, -68, 0.55f);
+            canvas.Place(SeaTrinkets.Shell(0xFFFF9A90), 0, -74, 0.9f);
+            canvas.Place(SeaTrinkets.Pearl, 0, -62, 0.55f);
             canvas.Outlined(name.Moved(0, 8), Palette.Ink, Palette.Ink, 22);
             canvas.Outlined(name, Palette.Ink, Palette.Ink, 22);
             canvas.Outlined(name.Moved(0, 4), 0xFFE8801A, 0xFFE8801A, 3);

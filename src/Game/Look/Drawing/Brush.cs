@@ -1,6 +1,6 @@
 namespace Tidepool.Game.Look.Drawing;
 
-/// <summary>A colour or a gradient. A gradient's points are shares of the painted shape's bounds, unless it is <see cref="Fixed"/>.</summary>
+/// <summary>A colour, or a gradient whose points are shares of the painted shape's bounds unless it is <see cref="Fixed"/>.</summary>
 public sealed record Brush
 {
     private Brush(SKColor[] colors) => Colors = colors;

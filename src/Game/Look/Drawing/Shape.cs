@@ -64,7 +64,8 @@ public sealed partial class Shape(SKPath path)
     public Shape Thickened(float width)
     {
         const float Precision = 8;
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width };
+        (pen.StrokeCap, pen.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         return new Shape(pen.GetFillPath(Path, Precision) ?? new SKPath());
     }
 

@@ -3,17 +3,14 @@ namespace Tidepool.Game.Look.Kit;
 /// <summary>Buttons, all of which answer a press. A caption is a localisation key; an icon is a glyph or any sprite.</summary>
 public static class ButtonKit
 {
-    private const float CaptionShare = 0.4f;
-    private const float SmallestCaption = 26;
-
     extension(Node node)
     {
         /// <summary>A wide button, 280 × 84 unless the node has a size. Without a key, code supplies the caption.</summary>
         public GlossyButton Button(SKColor hue, string? key = null, Glyph? icon = null)
         {
             var size = node.SizeOr(280, 84);
-            var textSize = MathF.Round(Math.Max(size.Y * CaptionShare, Math.Min(SmallestCaption, size.Y * 0.6f)));
-            var iconSize = MathF.Round(textSize * 1.4f);
+            var textSize = CaptionSize(size.Y);
+            var iconSize = MathF.Round(Math.Min(textSize * 1.4f, size.Y * 0.7f));
             var content = node.Child("Content").Stretch().Row(textSize / 4);
             var image = content.Child("Icon").Icon(null, iconSize);
             var room = size.X - size.Y / 2 - (icon is null ? 0 : iconSize);
@@ -50,7 +47,11 @@ public static class ButtonKit
         public GlossyButton SideEntry(Sprite icon, string? key = null)
         {
             var size = node.SizeOr(92, 92).X;
-            return node.Pictured(_ => PanelArt.Disc, Palette.Rim, icon, size * 0.68f, key, TextStyles.Small.OnSea(), captionShare: 1.45f);
+            var entry = node.Pictured(_ => PanelArt.Disc, Palette.Rim, icon, size * 0.68f, key, TextStyles.Small.OnSea());
+
+            // Closer and narrower than on the dock, since the edge of the window is near.
+            entry.Caption.Node.At(0, -20).Width = size * 1.45f;
+            return entry;
         }
 
         /// <summary>Makes a button of whatever the node shows.</summary>
@@ -64,11 +65,10 @@ public static class ButtonKit
             return button;
         }
 
-        private GlossyButton Pictured(
-            Func<SKColor, Sprite> face, SKColor hue, Glyph icon, float iconSize, string? key, TextStyle style, float captionShare = 1.62f)
+        private GlossyButton Pictured(Func<SKColor, Sprite> face, SKColor hue, Glyph icon, float iconSize, string? key, TextStyle style)
         {
             var image = node.Child("Content").Stretch().Row(0).Child("Icon").Icon(null, MathF.Round(iconSize));
-            var caption = node.Child("Caption").Pin(Anchor.Bottom, 0, -32).Sized(node.Width * captionShare, 34).Label(style);
+            var caption = node.Child("Caption").Pin(Anchor.Bottom, 0, -32).Sized(node.Width * 1.62f, 34).Label(style);
             return node.Glossy(face, hue, icon, image, caption.Translated(key));
         }
 
@@ -79,4 +79,13 @@ public static class ButtonKit
             return node.Pressable(button);
         }
     }
+
+    private static float CaptionSize(float buttonHeight) => buttonHeight switch
+    {
+        >= 104 => TextStyles.Display.Size,
+        >= 92 => TextStyles.Heading.Size,
+        >= 68 => TextStyles.Value.Size,
+        >= 44 => TextStyles.Body.Size,
+        _ => TextStyles.Small.Size,
+    };
 }

@@ -37,7 +37,7 @@ public static class InputKit
             var dropdown = new Dropdown();
             dropdown.Options.AddRange(options);
             dropdown.Wire(node.Field(rightMargin: 60), new Template("Menu", menu => BuildMenu(menu, dropdown)), Option);
-            node.Child("Arrow").Pin(Anchor.Right, -34).Icon(Glyphs.Down.On(Palette.Primary), 36);
+            node.Child("Arrow").Pin(Anchor.Right, -34).Image(ControlArt.DropdownArrow);
             return node.Add(dropdown);
         }
 
@@ -67,7 +67,7 @@ public static class InputKit
 
     private static void BuildMenu(Node menu, Dropdown dropdown)
     {
-        const float Gap = 8;
+        const float Gap = 14;
         var height = Math.Min(dropdown.Options.Count, MostOptionsShown) * OptionHeight + 2 * MenuRim;
         var fitsBelow = dropdown.Node.CanvasBounds.Min.Y - Gap - height > -menu.Stage.Root.Height / 2;
         menu.Pin(fitsBelow ? Anchor.Bottom : Anchor.Top, 0, fitsBelow ? -Gap : Gap).Pivoted(fitsBelow ? Anchor.Top : Anchor.Bottom);

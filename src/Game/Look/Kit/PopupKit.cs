@@ -36,7 +36,8 @@ public static class PopupKit
     extension(Node node)
     {
         /// <summary>Fills the parent with deep blue dimming that stops the pointer.</summary>
-        public Wash Shade() => node.Stretch().Add(new Wash { Color = Palette.PopupDimming, Blend = SKBlendMode.Modulate, TakesInput = true });
+        public Wash Shade() =>
+            node.Stretch().Add(new Wash { Color = Palette.PopupDimming, Blend = SKBlendMode.Modulate, TakesInput = true });
     }
 
     private static Clip Opening(Node shade, Node content) => new Clip("PopupOpen")

@@ -24,7 +24,8 @@ public static class ToggleKit
         /// <summary>A box at the node's left, and a caption that takes the rest of its width and can be clicked too.</summary>
         public Toggle CheckBox(string? key = null) => node.Marked(ControlArt.CheckBox, Icons.Tick, new Vector2(3, 3), key, null);
 
-        public Toggle Radio(ToggleGroup? group, string? key = null) => node.Marked(ControlArt.Radio, ControlArt.RadioDot, default, key, group);
+        public Toggle Radio(ToggleGroup? group, string? key = null) =>
+            node.Marked(ControlArt.Radio, ControlArt.RadioDot, default, key, group);
 
         /// <summary>One of a group of tabs, 180 × 64 unless the node has a size.</summary>
         public Toggle Tab(ToggleGroup? group, string? key)
