@@ -52,6 +52,7 @@ public sealed partial class CardGameFactory
     public List<Poker> ShuffleDeck(int seedIndex)
     {
         var seed = Solvable3CardGames[seedIndex < Solvable3CardGames.Count ? seedIndex : 0];
+        Log.Info($"Dealing seed {seed}");
         return ShuffleDeckBySeed(seed);
     }
 

@@ -1,0 +1,30 @@
+using Tidepool.Game.Cards;
+using Tidepool.Game.Cards.Deals;
+
+namespace Tidepool.Dealer;
+
+/// <summary>The card numbers of a game as they lie before the first move.</summary>
+/// <param name="Columns">Each column from its bottom card to its top card, the only one face-up.</param>
+/// <param name="Stock">The stock in the order it is drawn.</param>
+public sealed record Deal(IReadOnlyList<IReadOnlyList<int>> Columns, IReadOnlyList<int> Stock)
+{
+    public const int ColumnCount = 7;
+
+    public static Deal FromSeed(double seed) => FromPokers(new CardGameFactory().ShuffleDeckBySeed(seed));
+
+    public static Deal FromPokers(IEnumerable<Poker> pokers) => FromNumbers([.. pokers.Select(poker => poker.Number)]);
+
+    /// <summary>Lays out a list in deal order, as the board does.</summary>
+    public static Deal FromNumbers(IReadOnlyList<int> numbers)
+    {
+        var columns = new IReadOnlyList<int>[ColumnCount];
+        var dealt = 0;
+        for (var size = ColumnCount; size > 0; size--)
+        {
+            columns[size - 1] = [.. numbers.Skip(dealt).Take(size).Reverse()];
+            dealt += size;
+        }
+
+        return new Deal(columns, [.. numbers.Skip(dealt)]);
+    }
+}
