@@ -1,0 +1,13 @@
+namespace Tidepool.Game.Tables;
+
+/// <summary>Ties a field of the global settings to the key it has in the global table and in the remote configuration.</summary>
+internal sealed record GlobalSetting(string Key, Func<object> Value, Action<GlobalCfgEntry> TakeRow)
+{
+    public delegate ref T Field<T>();
+
+    public static GlobalSetting Of(string key, Field<int> field) => new(key, () => field(), row => field() = row.IntValue);
+
+    public static GlobalSetting Of(string key, Field<float> field) => new(key, () => field(), row => field() = row.FloatValue);
+
+    public static GlobalSetting Of(string key, Field<string> field) => new(key, () => field(), row => field() = row.StringValue);
+}
