@@ -1,3 +1,5 @@
+using Tidepool.Game.Look.Cards;
+
 namespace Tidepool.Game.Startup;
 
 /// <summary>Lists everything that the game loads by path, one line for each area.</summary>
@@ -6,5 +8,6 @@ public static class ResourceCatalogue
     public static void Register(AssetCatalog assets)
     {
         assets.AddTemplate(AlertToastPopup.PagePath, AlertToastLayout.Build);
+        CardArtAssets.Register(assets);
     }
 }

@@ -1,0 +1,9 @@
+using Tidepool.Game.Look.Cards.Backs;
+
+namespace Tidepool.Game.Look.Cards;
+
+/// <summary>Every back, named "back_scales" and so on, with "back_gold" for gold cards.</summary>
+public static class CardBacks
+{
+    public static readonly Atlas Atlas = new([PatternBacks.Scales, PatternBacks.Gold]);
+}
