@@ -4,7 +4,7 @@ namespace Tidepool.Game.Tables;
 public enum FishAssetType
 {
     /// <summary>Flat parts on a chain of bones, shown directly.</summary>
-    Skeletal = 1,
+    Spine = 1,
 
     /// <summary>A mesh, drawn into a picture of its own.</summary>
     Model = 2,
