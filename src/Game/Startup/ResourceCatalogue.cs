@@ -1,4 +1,5 @@
 using Tidepool.Game.Look.Cards;
+using Tidepool.Game.Look.Sounds;
 
 namespace Tidepool.Game.Startup;
 
@@ -8,6 +9,7 @@ public static class ResourceCatalogue
     public static void Register(AssetCatalog assets)
     {
         assets.AddTemplate(AlertToastPopup.PagePath, AlertToastLayout.Build);
+        SoundAssets.Register(assets);
         CardArtAssets.Register(assets);
     }
 }
