@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tidepool.Framework.Devices;
 
 namespace Tidepool.Framework.Localization;
 
@@ -27,6 +28,8 @@ public sealed partial class I18n
     };
 
     public static bool IsLanguageSupport(GameLanguage language) => language == GameLanguage.English || LocalToName(language) != EnglishCode;
+
+    public static bool IsHindi() => Device.Current.LanguageCode == "hin";
 
     /// <summary>The language of a first launch: the device's, or English when the game has no texts in that one.</summary>
     public static GameLanguage GetSystemDefaultLanguage() => Stage.Current.Culture.TwoLetterISOLanguageName switch

@@ -1,0 +1,38 @@
+namespace Tidepool.Game.Shell.Profile;
+
+/// <summary>Why an item's count changed. Analytics reports these names as they are spelt here.</summary>
+public enum ItemChangedReason
+{
+    none,
+    gold_card,
+    magic_wand,
+    default_reason,
+    normal_level_win,
+    normal_level_win_rv,
+    login,
+    login_RV,
+    box,
+    shop,
+    SeabedPassFree,
+    SeabedPassRv,
+    LuckyStars,
+    limitBonus,
+    dailyTask,
+    Achievement,
+    undo,
+    reArrenge,
+    addTube,
+    pouringSpeedUp,
+    hint,
+    buy_fish,
+    buy_skin,
+    empty_tube,
+    coinBubble,
+    AddCoinRV,
+    RVAddThemeCoin,
+    FishClick,
+    MiniGame,
+    DeadGameMaigcRV,
+    StoryBox,
+    SellFish,
+}

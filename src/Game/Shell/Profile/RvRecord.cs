@@ -1,0 +1,8 @@
+namespace Tidepool.Game.Shell.Profile;
+
+/// <summary>How many rewarded videos the player has watched from one source.</summary>
+public sealed class RvRecord
+{
+    public string source = "";
+    public int count;
+}
