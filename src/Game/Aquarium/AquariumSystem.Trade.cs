@@ -1,0 +1,95 @@
+using Tidepool.Game.Shell;
+using Tidepool.Game.Shell.Profile;
+using Tidepool.Game.Tables;
+
+namespace Tidepool.Game.Aquarium;
+
+public sealed partial class AquariumSystem
+{
+    /// <summary>Grants fish. One is placed if there is room; any others stay in the box.</summary>
+    public void AddFish(int fishId, int count, FishGetType getType)
+    {
+        if (count < 1 || KnownFish(fishId) is not { } fish)
+            return;
+
+        fish.AddFish(count, getType);
+        var home = fish.CfgEntry.AquariumId != 0 ? fish.CfgEntry.AquariumId : ApplyingAquariumId.Value;
+        var hasRoom = KnownAquarium(home) is { fishCount: < MaxAquariumFishCount };
+        if (hasRoom || fish.CfgEntry.SpecialFish)
+            PutOutFish(fish, hasRoom ? home : ApplyingAquariumId.Value, isFromBox: false, count: 1, isAutoSave: true);
+
+        if (getType != FishGetType.Shop)
+            _systemData.chestCount++;
+        Save();
+        Murro.PublishEvent(GameEvent.OnAddFish, fishId, 1, hasRoom);
+        CheckAqUnlock();
+    }
+
+    /// <summary>Moves fish from the box into an aquarium, and answers how many there were to move.</summary>
+    public int PutOutFish(Fish fish, int aquariumId, bool isFromBox, int count, bool isAutoSave)
+    {
+        if (KnownFish(fish.Id) is null || KnownAquarium(aquariumId) is not { } aquarium)
+            return 0;
+
+        var moved = fish.PutOutFish(aquariumId, count);
+        aquarium.Count(fish, moved);
+        if (isAutoSave)
+            Save();
+        Murro.PublishEvent(GameEvent.OnPutOutFish, fish, isFromBox);
+        return moved;
+    }
+
+    /// <summary>Buys one fish if the coins suffice. Lowering the coins on display is left to the caller.</summary>
+    public bool BuyFish(int fishId)
+    {
+        var profile = GameSystem.Instance;
+        if (KnownFish(fishId)?.GetFishPrice() is not { } price || profile.GetItemInfo(ItemType.coin)!.count < price)
+            return false;
+
+        AddFish(fishId, 1, FishGetType.Shop);
+        profile.AddItemCount(ItemType.coin, -price, ItemChangedReason.buy_fish);
+        AnnouncePurchase(fishId);
+        return true;
+    }
+
+    public void FreeBuyFish(int fishId)
+    {
+        if (KnownFish(fishId) is null)
+            return;
+
+        AddFish(fishId, 1, FishGetType.Shop);
+        AnnouncePurchase(fishId);
+    }
+
+    /// <summary>Takes fish out of an aquarium for good, if that many swim in it. The caller pays for them when this answers true.</summary>
+    public bool SellFish(int fishId, int aquariumId, int count)
+    {
+        if (KnownFish(fishId) is not { } fish || KnownAquarium(aquariumId) is not { } aquarium)
+            return false;
+
+        if (count < 1 || count > fish.AquariumFishDic.GetValueOrDefault(aquariumId))
+        {
+            MDebug.LogWarning("Aquarium {0} has not got {1} of fish {2} to sell.", aquariumId, count, fishId);
+            return false;
+        }
+
+        fish.SellFish(aquariumId, count);
+        aquarium.Count(fish, -count);
+        Save();
+        return true;
+    }
+
+    /// <summary>Grants the tutorial's fish, which is placed even in a full aquarium, and answers its id.</summary>
+    public int OpenTutorialGiftChest()
+    {
+        AddFish(GiftChestFishId, 1, FishGetType.RewardBox);
+        PutOutFish(FishDic[GiftChestFishId], ApplyingAquariumId.Value, isFromBox: false, count: 1, isAutoSave: true);
+        return GiftChestFishId;
+    }
+
+    private void AnnouncePurchase(int fishId)
+    {
+        Murro.PublishEvent(GameEvent.OnBuyFish, fishId, 1);
+        Save();
+    }
+}
