@@ -1,4 +1,6 @@
 using System.Globalization;
+using Tidepool.Game.Shell.Profile;
+using Tidepool.Game.Startup;
 using Tidepool.Playtest;
 
 namespace Tidepool.Game.Tests;
@@ -11,6 +13,46 @@ public sealed class RunningGame(int seed = 1, string locale = "en-US", SKSizeI? 
     public string Folder => Stage.DataFolder;
 
     public SimulatedClock Clock => (SimulatedClock)Stage.Clock;
+
+    /// <summary>A game just past its loading page, on a profile that was prepared first.</summary>
+    public static RunningGame Started(Action<GameData>? profile = null) =>
+        (profile is null ? new RunningGame() : new RunningGame().WithProfile(profile)).PastLoading();
+
+    /// <summary>A game with its systems up and no page open, for a test that opens its own.</summary>
+    public static RunningGame WithoutPages(Action<GameData>? profile = null)
+    {
+        var game = new RunningGame(launch: stage =>
+        {
+            TidepoolGame.Load(stage);
+            LaunchPage.AddGameSystems().Forget();
+        });
+        return (profile is null ? game : game.WithProfile(profile)).PastLoading();
+    }
+
+    /// <summary>Writes a record as an earlier run would have left it. Call it before the first frame.</summary>
+    public RunningGame With<T>(Action<T> prepare)
+        where T : DataBase, new()
+    {
+        Assert.Equal(0, Stage.FrameCount);
+        var record = Murro.LoadData<T>();
+        prepare(record);
+        record.Save(isNow: true);
+        return this;
+    }
+
+    /// <summary>Prepares a profile of this version, which the upgrade leaves alone.</summary>
+    public RunningGame WithProfile(Action<GameData> prepare) => With<GameData>(profile =>
+    {
+        profile.lastAppVersion = AppVersion.Text;
+        prepare(profile);
+    });
+
+    /// <summary>Steps until the systems are up and the loading page has gone; after a restart too.</summary>
+    public RunningGame PastLoading()
+    {
+        WaitUntil(() => GameManager.Instance.IsSystemsInitialized && Murro.FindPage(LaunchPage.PATH) is null);
+        return this;
+    }
 
     /// <summary>Quits, stays away for a while, and launches again on the same folder.</summary>
     public void Restart(TimeSpan away)

@@ -1,5 +1,6 @@
 using Tidepool.Game.Look.Cards;
 using Tidepool.Game.Look.Sounds;
+using Tidepool.Game.Shell;
 
 namespace Tidepool.Game.Startup;
 
@@ -11,5 +12,7 @@ public static class ResourceCatalogue
         assets.AddTemplate(AlertToastPopup.PagePath, AlertToastLayout.Build);
         SoundAssets.Register(assets);
         CardArtAssets.Register(assets);
+        ShellAssets.Register(assets);
+        StartupAssets.Register(assets);
     }
 }

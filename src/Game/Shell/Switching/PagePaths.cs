@@ -1,0 +1,8 @@
+namespace Tidepool.Game.Shell.Switching;
+
+/// <summary>The screens that the shell moves between.</summary>
+public static class PagePaths
+{
+    public const string Home = "Home/UIPrefabs/GameHomePage";
+    public const string ClassicGame = "ClassicKlondike/UIPrefabs/GamePage";
+}

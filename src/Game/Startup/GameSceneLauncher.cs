@@ -1,0 +1,32 @@
+using Tidepool.Game.Shell.Switching;
+
+namespace Tidepool.Game.Startup;
+
+/// <summary>The root of the game scene. It opens the sea, which stays under every other page, and then the first screen.</summary>
+public sealed class GameSceneLauncher : Component
+{
+    private static readonly string[] SeaPages = [];
+
+    public static GameSceneLauncher? Instance => PerStage<GameSceneLauncher>.Value;
+
+    public bool IsLoadFinished { get; private set; }
+
+    internal static bool HasHomeGuideStarted => Preferences.GetInt("GameHomeNewPlayerGuideStep") != 0;
+
+    public Task ShowHomePage() => GameUtils.OpenHome(from: "loading");
+
+    public Task ShowGamePage() => Murro.OpenPageAsync(PagePaths.ClassicGame);
+
+    protected override void OnCreated()
+    {
+        PerStage<GameSceneLauncher>.Value = this;
+        OpenSea().Forget();
+    }
+
+    private async Task OpenSea()
+    {
+        foreach (var path in SeaPages)
+            await Murro.OpenPageAsync(path);
+        IsLoadFinished = true;
+    }
+}

@@ -1,0 +1,14 @@
+using Tidepool.Game.Shell.Profile;
+
+namespace Tidepool.Game.Startup;
+
+public sealed partial class LaunchPage
+{
+    /// <summary>Brings every game system up. Each may rely on those listed before it.</summary>
+    public static async Task AddGameSystems()
+    {
+        var host = GameManager.Instance;
+        host.AddSystem<GameSystem>();
+        await host.InitializeSystems();
+    }
+}

@@ -1,0 +1,79 @@
+using Tidepool.Game.Debug;
+using Tidepool.Game.Shell.Profile;
+using Tidepool.Game.Tables;
+
+namespace Tidepool.Game.Startup;
+
+/// <summary>The loading page, which brings the game up behind its logo and bar, and then fades into the first screen.</summary>
+public sealed partial class LaunchPage : PageBase, IUpdatable
+{
+    public const string PATH = "Launch/UIPrefabs/LaunchPage";
+
+    private const string TitleClip = "title";
+    private const float BarSeconds = 2;
+    private const float FullBar = 0.999999f;
+
+    private Label txtLoading = null!;
+    private Node progressGo = null!;
+    private Image _progressBar = null!;
+    private Node logGo = null!;
+    private Node fishGo = null!;
+    private float _loadingTime;
+
+    public void PlayLogAnimation() => PlayLogoThenBar().Forget();
+
+    public void ShowProgress()
+    {
+        progressGo.IsActive = true;
+        var (width, resting) = (_progressBar.Node.Width, fishGo.LocalPosition);
+        _progressBar.Fill = 0;
+        Node.Animate(0, 1, BarSeconds, fill =>
+        {
+            _progressBar.Fill = fill;
+            fishGo.LocalPosition = resting with { X = width * fill };
+        }).Eased(Ease.Linear);
+    }
+
+    public void Update(float seconds)
+    {
+        if (Stage.Input.WentDown)
+            LogViewer.LoadingViewClickCount++;
+    }
+
+    protected override void OnPageAwake()
+    {
+        Stage.TargetFrameRate = 60;
+        Stage.KeepsScreenAwake = true;
+    }
+
+    protected override void OnPageStart() => StartGame().Forget();
+
+    private static float VolumeOf(string preference) => Preferences.GetInt(preference, 1) == 1 ? 1 : 0;
+
+    private async Task StartGame()
+    {
+        _ = GameGlobalRemoteManager.Instance;
+        await AddGameSystems();
+        PlayLogAnimation();
+        txtLoading.Node.IsActive = true;
+        Murro.AudioMgr.MusicVolume = VolumeOf(GameConsts.MusicKey);
+        Murro.AudioMgr.SoundVolume = VolumeOf(GameConsts.SoundKey);
+
+        _loadingTime = (float)Stage.RealTime;
+        var scene = await Murro.LoadSceneAsync(GameConsts.GameScene, SceneMode.Single, activateOnLoad: false, priority: 100);
+        scene.Activate();
+        await Wait.Until(() => GameSceneLauncher.Instance is { IsLoadFinished: true } && _progressBar.Fill >= FullBar);
+
+        Murro.PlaySound(AudioEnumType.Bubble_show);
+        Murro.PlayMusic(GameSceneLauncher.HasHomeGuideStarted ? AudioEnumType.Bgm : AudioEnumType.LevelBgm);
+        CloseAsyncForget();
+        _loadingTime = (float)Stage.RealTime - _loadingTime;
+    }
+
+    private async Task PlayLogoThenBar()
+    {
+        await Wait.NextFrame();
+        await logGo.Require<ClipPlayer>().Play(TitleClip);
+        ShowProgress();
+    }
+}
