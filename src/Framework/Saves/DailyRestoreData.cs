@@ -22,6 +22,7 @@ public abstract class DailyRestoreData : DataBase, IRecordHooks
         else if (TimeUtil.UnixTimeStampToDateTime(_recentRestoreStamp) < SyncTime.Today)
             Restore();
 
+        Stage.Current.Shared<LatestLoaded>()[FilePath] = this;
         if (!_isWatchingMidnight)
             RestoreEveryMidnight().Forget();
     }
@@ -54,7 +55,12 @@ public abstract class DailyRestoreData : DataBase, IRecordHooks
         {
             var midnight = SyncTime.Tomorrow;
             await Stage.Current.Wait.Until(() => SyncTime.Now >= midnight);
-            Log.Guard(Restore);
+
+            // An earlier copy, such as the upgrade's, would save its stale fields over all that was played since.
+            if (Stage.Current.Shared<LatestLoaded>()[FilePath] == this)
+                Log.Guard(Restore);
         }
     }
+
+    private sealed class LatestLoaded : Dictionary<string, DailyRestoreData>;
 }
