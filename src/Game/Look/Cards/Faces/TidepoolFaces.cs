@@ -70,7 +70,8 @@ internal sealed class TidepoolFaces() : FaceTheme("Tidepool")
         canvas.Translate(0, -1);
         for (var x = -16; x <= 16; x += 8)
         {
-            var arm = Shape.Tube((x, 6, 2.8f), (x * 1.1f + 3, 16, 2.8f), (x * 1.2f - 2.5f, 25, 2.2f), (x * 1.35f + 2, 35 - Math.Abs(x) * 0.3f, 1.2f));
+            var tip = 35 - Math.Abs(x) * 0.3f;
+            var arm = Shape.Tube((x, 6, 2.8f), (x * 1.1f + 3, 16, 2.8f), (x * 1.2f - 2.5f, 25, 2.2f), (x * 1.35f + 2, tip, 1.2f));
             canvas.Outlined(arm, bell.Lighter(x % 16 == 0 ? 0.05f : 0.35f), bell.Darker(0.6f), 1);
         }
 
