@@ -1,4 +1,5 @@
 using Tidepool.Game.Shell.Coins;
+using Tidepool.Game.Shell.Languages;
 using Tidepool.Game.Shell.Switching;
 
 namespace Tidepool.Game.Shell;
@@ -11,5 +12,6 @@ public static class ShellAssets
         assets.AddTemplate(SwitchPage.PATH, SwitchPage.Build);
         assets.AddTemplate(AnimPlayer.PATH, AnimPlayer.Build);
         assets.AddTemplate(ToastPopup.PATH, ToastPopup.Build);
+        assets.AddTemplate(LanguagePopup.PATH, LanguagePopup.Build);
     }
 }

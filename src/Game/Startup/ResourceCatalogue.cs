@@ -10,6 +10,7 @@ public static class ResourceCatalogue
     public static void Register(AssetCatalog assets)
     {
         assets.AddTemplate(AlertToastPopup.PagePath, AlertToastLayout.Build);
+        FontSets.Register(assets);
         SoundAssets.Register(assets);
         CardArtAssets.Register(assets);
         ShellAssets.Register(assets);

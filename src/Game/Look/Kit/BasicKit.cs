@@ -48,11 +48,11 @@ public static class BasicKit
 
     extension(Label label)
     {
-        /// <summary>Shows the text of a localisation key. Every keyed caption passes through here.</summary>
+        /// <summary>Shows the text of a localisation key, and follows the language. Every keyed caption passes through here.</summary>
         public Label Translated(string? key)
         {
             if (key is not null)
-                label.Text = I18n.__(key);
+                label.Node.GetOrAdd<KeyedCaption>().Show(label, key);
             return label;
         }
 

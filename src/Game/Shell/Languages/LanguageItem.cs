@@ -1,0 +1,59 @@
+namespace Tidepool.Game.Shell.Languages;
+
+/// <summary>One row of the language popup. Its name is never translated, so that a lost player can find their way back.</summary>
+public sealed class LanguageItem : Component
+{
+    public static readonly IReadOnlyDictionary<GameLanguage, string> localToLanguageNameDict = new Dictionary<GameLanguage, string>
+    {
+        [GameLanguage.English] = "English",
+        [GameLanguage.Arabic] = "عربي",
+        [GameLanguage.Dutch] = "Nederlands",
+        [GameLanguage.German] = "German",
+        [GameLanguage.Spanish] = "Español",
+        [GameLanguage.French] = "français",
+        [GameLanguage.Unknown] = "हिन्दी",
+        [GameLanguage.Indonesian] = "bahasa Indonesia",
+        [GameLanguage.Italian] = "italiano",
+        [GameLanguage.Japanese] = "日本語",
+        [GameLanguage.Korean] = "한국어",
+        [GameLanguage.Portuguese] = "português",
+        [GameLanguage.Russian] = "русский язык",
+        [GameLanguage.Thai] = "ไทย",
+        [GameLanguage.Turkish] = "Türk",
+        [GameLanguage.ChineseSimplified] = "简体中文",
+        [GameLanguage.ChineseTraditional] = "繁体中文",
+    };
+
+    public Toggle toggle = null!;
+    public Action<LanguageItem>? _onSelected;
+
+    private GameLanguage _language;
+    private Label _nameText = null!;
+
+    public GameLanguage Language
+    {
+        get => _language;
+        set
+        {
+            _language = value;
+            _nameText.Text = localToLanguageNameDict.GetValueOrDefault(value, _nameText.Text);
+        }
+    }
+
+    public static void Build(Node row)
+    {
+        var item = row.Sized(LanguagePopup.RowWidth, LanguagePopup.RowHeight).Well().Add<LanguageItem>();
+        var mark = row.Child("Lit").Stretch().Image(PanelArt.LitWell).Node;
+        mark.Child("Tick").Pin(Anchor.Right, -32).Icon(Icons.Tick, 36);
+        item._nameText = row.Child("Name").Stretch(20, 0, 56, 0).Label(TextStyles.Body.Colored(Palette.Cocoa).Left());
+        item.toggle = row.Pressable(new Toggle { Mark = mark });
+    }
+
+    public void Init(Action<LanguageItem> onSelected, GameLanguage language) => (_onSelected, Language) = (onSelected, language);
+
+    protected override void OnCreated() => toggle.Changed += isOn =>
+    {
+        if (isOn)
+            _onSelected?.Invoke(this);
+    };
+}
