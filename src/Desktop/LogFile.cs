@@ -1,6 +1,6 @@
 namespace Tidepool.Desktop;
 
-/// <summary>Keeps the log of this run, and of the one before, in the data folder. Warnings and errors also go to standard error.</summary>
+/// <summary>Keeps the log of this run, and of the one before, in the data folder. Errors also go to standard error.</summary>
 internal sealed class LogFile : IDisposable
 {
     // An error that repeats in every frame must not fill the disk.
@@ -33,7 +33,7 @@ internal sealed class LogFile : IDisposable
             _latest = entry;
             var line = FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {entry.Text}\n");
             _characters += line.Length;
-            if (entry.Level != LogLevel.Info)
+            if (entry.Level == LogLevel.Error)
                 Console.Error.Write(line);
             Attempt(() => _file?.Write(System.Text.Encoding.UTF8.GetBytes(line)));
         }

@@ -17,6 +17,7 @@ public sealed partial class LaunchPage
         page._progressBar = page.progressGo.ProgressBar(Palette.Gold).Fill;
         var lane = page.progressGo.Child("Lane").At(-page._progressBar.Node.Width / 2, 0);
         page.fishGo = lane.Child("Fish").At(0, 4).Icon(Glyphs.Fish.On(Palette.Primary), 92).Node;
+        page.fishGo.Scale = new Vector2(-1, 1);
         var appear = new Clip("Appear").Scale(page.progressGo, 0, 0.25f, 0.7f, 1, Ease.OutBack).Fade(page.progressGo, 0, 0.15f, 0, 1);
         page.progressGo.Add(new ClipPlayer(appear) { PlaysWhenShown = true });
 

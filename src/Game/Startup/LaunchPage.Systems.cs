@@ -1,3 +1,4 @@
+using Tidepool.Game.Aquarium;
 using Tidepool.Game.Shell.Profile;
 
 namespace Tidepool.Game.Startup;
@@ -9,6 +10,7 @@ public sealed partial class LaunchPage
     {
         var host = GameManager.Instance;
         host.AddSystem<GameSystem>();
+        host.AddSystem<AquariumSystem>();
         await host.InitializeSystems();
     }
 }

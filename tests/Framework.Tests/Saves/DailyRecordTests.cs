@@ -63,6 +63,17 @@ public sealed class DailyRecordTests : IDisposable
         Assert.Equal((86400, new DateTime(1970, 1, 2)), (SyncTime.NowStamp, SyncTime.Today));
     }
 
+    [Fact]
+    public void Midnight_passes_over_a_copy_that_was_loaded_earlier()
+    {
+        var (stale, live) = (Load(""), Load(""));
+
+        _test.Clock.Jump(TimeSpan.FromDays(1));
+        _test.Step();
+
+        Assert.Equal((0, 1), (stale.resets, live.resets));
+    }
+
     private static Day Load(string file)
     {
         Stage.Current.Files.Write(new Day().FilePath, file);

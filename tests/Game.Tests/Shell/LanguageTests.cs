@@ -42,7 +42,8 @@ public sealed class LanguageTests : IDisposable
             settings.Child("Known").Label(TextStyles.Body, $" {Key} ");
             settings.Child("Plain").Label(TextStyles.Body, " 12 ");
             root.Add(new TranslateUIText { textParts = [root.Child("Part").Label(TextStyles.Body, Key)] });
-            root.Child("Drawn").Label(TextStyles.Body).Node.Add(new LocalizedText { RandomLocalizationKey = true, LocalizationKeys = [Key] });
+            root.Child("Drawn").Label(TextStyles.Body).Node
+                .Add(new LocalizedText { RandomLocalizationKey = true, LocalizationKeys = [Key] });
             root.Child("Choice").Dropdown("?").Node.Add(new LocalizedDropdown { LocalizationKeys = [Key] });
             root.Child("Replaced").Text(Key, TextStyles.Body).Text = "99";
             root.Child("Late").Inactive().Text(Key, TextStyles.Body);

@@ -1,3 +1,4 @@
+using Tidepool.Framework.Devices;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Skins;
 using Tidepool.Game.Tables;
@@ -8,7 +9,8 @@ public sealed class ProfileTests
 {
     private static GameSystem Profile => GameSystem.Instance;
 
-    private static (int Real, int Shown) Coins => (Profile.itemCountList[ItemType.coin].Value, Profile.itemViewCountList[ItemType.coin].Value);
+    private static (int Real, int Shown) Coins =>
+        (Profile.itemCountList[ItemType.coin].Value, Profile.itemViewCountList[ItemType.coin].Value);
 
     [Fact]
     public void AGrantIsSavedAtOnceAndShownAtTheLatestByTheNextLaunch()
@@ -87,22 +89,17 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void MidnightAfterAnUpgradeKeepsWhatWasPlayedSince()
+    public void TheDeviceVibratesOnlyWhileTheSettingIsOn()
     {
-        using var game = new RunningGame().With<GameData>(old => old.coins = 5).PastLoading();
-        Profile.UpdateLevel(9);
-        List<int> levelsOnDisk = [];
+        using var game = RunningGame.WithoutPages();
+        var phone = new Phone();
+        Device.Current = phone;
 
-        game.Clock.Jump(TimeSpan.FromDays(1));
-        Profile.Save();
-        for (var frame = 0; frame < 30; frame++)
-        {
-            game.Step();
-            levelsOnDisk.Add(game.Saved<GameData>().GetProperty("level").GetInt32());
-        }
+        VibrateUtils.Vibrate(50);
+        Profile.IsVibrateEnabled.Value = false;
+        VibrateUtils.Vibrate(70);
 
-        Assert.All(levelsOnDisk, level => Assert.Equal(9, level));
-        Assert.True(Profile.IsFirstPlayToday);
+        Assert.Equal([50], phone.Vibrations);
     }
 
     [Fact]
@@ -116,6 +113,13 @@ public sealed class ProfileTests
         game.PastLoading();
 
         Assert.Equal(GameLanguage.Korean, I18n.Instance.currentLanguage.Value);
+    }
+
+    private sealed class Phone : Device
+    {
+        public List<long> Vibrations { get; } = [];
+
+        public override void Vibrate(long milliseconds) => Vibrations.Add(milliseconds);
     }
 
     private sealed class OldClassicRecord : DataBase

@@ -87,6 +87,8 @@ public sealed class SkinCollectionTests : IDisposable
 
     private static string AtlasKeyOf(int theme) => Murro.GetCfg<ShopCardFaceCfg>().GetEntryByKey(theme)!.AtlasKey;
 
+    private static Sprite Blank(int card) => new($"{card}", 1, 1, _ => { });
+
     private Sprite FaceOf(int theme, string card) => _test.Stage.Assets.Load<Atlas>(AtlasKeyOf(theme))!.Find(card)!;
 
     // Blank art stands in for the faces and animations, which other tests look at.
@@ -94,7 +96,7 @@ public sealed class SkinCollectionTests : IDisposable
     {
         ResourceCatalogue.Register(_test.Boot().Stage.Assets);
         foreach (var row in Murro.GetCfg<ShopCardFaceCfg>().EntryList)
-            _test.Stage.Assets.Add(row.AtlasKey, () => new Atlas(SkinShopConst.FullCardFace.Select(card => new Sprite($"{card}", 1, 1, _ => { }))));
+            _test.Stage.Assets.Add(row.AtlasKey, () => new Atlas(SkinShopConst.FullCardFace.Select(Blank)));
         foreach (var row in Murro.GetCfg<CardAnimCfg>().EntryList)
             _test.Stage.Assets.AddTemplate(row.AnimPrefab, _ => { });
     }

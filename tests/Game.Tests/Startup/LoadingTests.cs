@@ -58,6 +58,6 @@ public sealed class LoadingTests
         game.Tap("LogViewer._closeButton");
         Assert.False(game.IsShown("LogViewer._list"));
 
-        string? TopLine() => game.Tree().Where(node => node.Path.Contains("LogViewer") && node.Path.EndsWith("Line")).MinBy(node => node.Rect.Top)?.Text;
+        string? TopLine() => game.Tree().Where(node => node.Path.EndsWith("/Line")).MinBy(node => node.Rect.Top)?.Text;
     }
 }

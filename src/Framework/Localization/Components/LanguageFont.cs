@@ -50,7 +50,8 @@ public sealed class LanguageFont(string materialName = "") : LanguageObserver
         };
     }
 
-    private static string KeyOf(string name) => name.Split(FontMaterialSplit, StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(1) ?? "";
+    private static string KeyOf(string name) =>
+        name.Split(FontMaterialSplit, StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(1) ?? "";
 
     private sealed class LoadedFont
     {

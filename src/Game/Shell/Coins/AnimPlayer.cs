@@ -18,7 +18,7 @@ public sealed partial class AnimPlayer : PageBase, IUpdatable
     private Node endPos = null!;
     private int currentAnimCount;
 
-    /// <summary>Grants coins at once, and lets the shown count catch up as the icons land. With nothing to fly, it does so at once.</summary>
+    /// <summary>Grants coins now. The shown count catches up as the icons land, or at once when nothing can fly.</summary>
     public static async Task PlayCoinFly(int id, Node? source, Node? target, int coinCount, int flyCount, ItemChangedReason reason)
     {
         var profile = GameSystem.Instance;
