@@ -1,3 +1,5 @@
+using Tidepool.Game.Shell.Rewards;
+
 namespace Tidepool.Game.Aquarium;
 
 public sealed partial class AquariumSystem
@@ -13,7 +15,7 @@ public sealed partial class AquariumSystem
 
     private static async Task ShowBox(int pack, Action onPaid)
     {
-        var window = await Murro.OpenPageAsync<PageBase>("CommonPrefabs/UIPrefabs/NewBoxRewardWindow", pack, false, Vector3.Zero);
+        var window = await NewBoxRewardWindow.OpenReward(pack, isAutoOpen: false, Vector2.Zero, onPaid);
         await window.WaitForClose();
     }
 }

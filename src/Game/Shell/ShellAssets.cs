@@ -1,5 +1,6 @@
 using Tidepool.Game.Shell.Coins;
 using Tidepool.Game.Shell.Languages;
+using Tidepool.Game.Shell.Rewards;
 using Tidepool.Game.Shell.Switching;
 
 namespace Tidepool.Game.Shell;
@@ -13,5 +14,6 @@ public static class ShellAssets
         assets.AddTemplate(AnimPlayer.PATH, AnimPlayer.Build);
         assets.AddTemplate(ToastPopup.PATH, ToastPopup.Build);
         assets.AddTemplate(LanguagePopup.PATH, LanguagePopup.Build);
+        RewardAssets.Register(assets);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tidepool.Game.Look.Cards;
 
-/// <summary>What every card has in common: its size, its cut, its thickness and its shadow. Cards are drawn from their top left corner.</summary>
+/// <summary>What all cards share: size, cut, thickness and shadow. Cards are drawn from their top left corner.</summary>
 public static class CardArt
 {
     public const float Width = 92;

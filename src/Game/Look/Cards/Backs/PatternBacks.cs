@@ -42,7 +42,8 @@ internal static class PatternBacks
         canvas.Pearl(0, 6, 9);
     });
 
-    public static readonly Sprite Gold = Back("gold", [0xFFFFD84A, 0xFFF5A818, 0xFFE08A10], DrawGold, Brush.Vertical(0xFFFFF6C0, 0xFFFFD45A));
+    public static readonly Sprite Gold =
+        Back("gold", [0xFFFFD84A, 0xFFF5A818, 0xFFE08A10], DrawGold, Brush.Vertical(0xFFFFF6C0, 0xFFFFD45A));
 
     private static void DrawGold(SKCanvas canvas)
     {

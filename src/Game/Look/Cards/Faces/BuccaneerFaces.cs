@@ -70,7 +70,8 @@ internal sealed class BuccaneerFaces() : FaceTheme("Buccaneer")
     {
         var hair = suit.Pick(0xFF4A3450, 0xFFE8B040, 0xFFD85A2C, 0xFF8A4A2C);
         var coat = CoatOf(suit);
-        canvas.Figure(Shape.Blob((0, -22), (19, -14), (24, 3), (22, 12), (27, 22), (0, 28), (-27, 22), (-22, 12), (-24, 3), (-19, -14)), hair);
+        var locks = Shape.Blob((0, -22), (19, -14), (24, 3), (22, 12), (27, 22), (0, 28), (-27, 22), (-22, 12), (-24, 3), (-19, -14));
+        canvas.Figure(locks, hair);
         Shoulders(canvas, coat);
         canvas.Figure(Shape.Ellipse(0, 2, 15.5f, 16), Skin, shade: 1.4f, markings: () =>
             canvas.Fill("M-18 2Q-4 -3 3 -11Q9 -3 18 1V-20H-18Z", hair));

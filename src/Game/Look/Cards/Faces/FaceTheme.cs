@@ -6,8 +6,9 @@ namespace Tidepool.Game.Look.Cards.Faces;
 /// </summary>
 internal abstract class FaceTheme
 {
+    public const int Jack = 11;
+
     private const int Ace = 1;
-    private const int Jack = 11;
     private const int Queen = 12;
     private const int King = 13;
 
@@ -81,7 +82,8 @@ internal abstract class FaceTheme
         canvas.Fill(suit.Sign.Scaled(0.2f).Moved(15.5f, 52), ink);
     });
 
-    private void DrawPicture(SKCanvas canvas, int rank, Suit suit)
+    /// <summary>Draws the pip or the court figure alone, around the origin.</summary>
+    public void DrawPicture(SKCanvas canvas, int rank, Suit suit)
     {
         switch (rank)
         {

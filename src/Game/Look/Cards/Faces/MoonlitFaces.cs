@@ -65,7 +65,8 @@ internal sealed class MoonlitFaces() : FaceTheme("Moonlit")
         var veil = suit.Pick(0xFF9C8CF8, 0xFF6CD0F0, 0xFFFF9CC0, 0xFFFFA888);
         canvas.Translate(1.5f, 0);
         canvas.Glow(0, 0, 36, Moonlight, 0.7f);
-        canvas.Figure(Shape.Blob((0, -24), (20, -15), (24, 6), (21, 18), (25, 28), (0, 30), (-25, 28), (-21, 18), (-24, 6), (-20, -15)), veil);
+        var locks = Shape.Blob((0, -24), (20, -15), (24, 6), (21, 18), (25, 28), (0, 30), (-25, 28), (-21, 18), (-24, 6), (-20, -15));
+        canvas.Figure(locks, veil);
         canvas.Figure(Shape.Circle(0, 1, 18), Moonlight, line: 0xFFB88838, shade: 1.6f, markings: () =>
             canvas.Outlined("M-20 2Q-6 -2 0 -13Q6 -2 20 2V-22H-20Z", veil, veil.Outline(), 0.8f));
         canvas.BothSides(() =>
