@@ -1,0 +1,19 @@
+using Tidepool.Game.Cards.Board;
+
+namespace Tidepool.Game.Cards.Components;
+
+/// <summary>Notes when an ad was last closed. The board itself shows none: the play modes ask for theirs.</summary>
+public sealed class AdsComponent : KlondikeComponent
+{
+    internal int _intCount = 0;
+    internal string interSource = "";
+    internal float _lastAdTime = int.MinValue;
+
+    /// <summary>The break between two games, where the board deliberately shows no interstitial.</summary>
+    public void TryShowInter() { }
+
+    protected override void OnCreated()
+    {
+        Murro.RegisterEvent([KlondikeEvents.GameWillEnd, KlondikeEvents.GameWillRetry, KlondikeEvents.GameWillGiveUp], _ => TryShowInter(), this);
+    }
+}
