@@ -25,6 +25,10 @@ public sealed class Poker(int number)
            select new Poker(NumberOf(face, color)),
     ];
 
+    /// <summary>Whether these are the numbers of the 52 cards, each once, as those of a saved deal must be.</summary>
+    public static bool IsFullDeck(IEnumerable<int> numbers) =>
+        numbers.Order().SequenceEqual(CreateDeck().Select(poker => poker.Number).Order());
+
     /// <summary>Whether both cards are black or both red.</summary>
     public static bool IsSimulateColor(Poker a, Poker b) => IsBlack(a) == IsBlack(b);
 

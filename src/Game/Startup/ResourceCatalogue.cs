@@ -1,3 +1,4 @@
+using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Look.Cards;
 using Tidepool.Game.Look.Sounds;
 using Tidepool.Game.Shell;
@@ -13,6 +14,7 @@ public static class ResourceCatalogue
         FontSets.Register(assets);
         SoundAssets.Register(assets);
         CardArtAssets.Register(assets);
+        BoardEffects.Register(assets);
         ShellAssets.Register(assets);
         StartupAssets.Register(assets);
     }

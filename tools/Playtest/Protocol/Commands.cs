@@ -1,6 +1,6 @@
 namespace Tidepool.Playtest.Protocol;
 
-/// <summary>The commands that work on any screen.</summary>
+/// <summary>The commands of the protocol.</summary>
 internal static class Commands
 {
     [Command("wait SECONDS")]
@@ -27,6 +27,9 @@ internal static class Commands
 
     [Command("tree")]
     private static object? Tree(Driver driver, string[] arguments) => new { Nodes = driver.Tree() };
+
+    [Command("board")]
+    private static object? Board(Driver driver, string[] arguments) => driver.Board();
 
     [Command("open PATH [INT ...]")]
     private static object? Open(Driver driver, string[] arguments)

@@ -66,7 +66,7 @@ public partial class KlondikeController
         OnDidSendPokers(args);
     }
 
-    public void CreatePokers() => pokers = [.. Poker.CreateDeck().OrderBy(poker => poker.Color).ThenBy(poker => poker.Face)];
+    public void CreatePokers() => pokers = Poker.CreateDeck();
 
     /// <summary>Gathers one card for each value into a face-down pack at the waiting spot.</summary>
     public void CreateOrResetPokerCards()
