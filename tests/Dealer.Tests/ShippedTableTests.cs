@@ -38,7 +38,7 @@ public class ShippedTableTests
         var stretch = seeds[(seeds.Length * fromPercent / 100)..(seeds.Length * toPercent / 100)];
         var player = new CasualPlayer(new Dice(7));
 
-        Assert.InRange(stretch.Average(seed => player.WinRate(Deal.FromSeed(seed), drawCount, games: 2)), lowestRate, highestRate);
+        Assert.InRange(stretch.Average(seed => player.Rate(Deal.FromSeed(seed), drawCount, rounds: 1).WinRate), lowestRate, highestRate);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Tidepool.Dealer.Commands;
 /// <summary>The commands that make and verify the deal tables.</summary>
 internal static class TableCommands
 {
-    private const int SampleGames = 50;
+    private const int SampleRounds = 20;
 
     private static readonly (int From, int To)[] ReportedPercents = [(0, 15), (15, 45), (45, 55), (55, 85), (85, 100)];
 
@@ -57,7 +57,7 @@ internal static class TableCommands
     private static void ReportDifficulty(SeedTable table, long[] seeds)
     {
         var rates = Batch.Run($"{table.FileName}: playing", seeds.Length, index =>
-            new CasualPlayer(new Dice((ulong)index)).WinRate(Deal.FromSeed(seeds[index]), table.DrawCount, SampleGames));
+            new CasualPlayer(new Dice((ulong)index)).Rate(Deal.FromSeed(seeds[index]), table.DrawCount, SampleRounds).WinRate);
         foreach (var (from, to) in ReportedPercents)
         {
             var stretch = rates[(rates.Length * from / 100)..(rates.Length * to / 100)];

@@ -13,19 +13,21 @@ internal sealed class CasualPlayer(Dice dice)
 
     private readonly List<Step> _steps = [];
 
-    public double WinRate(Deal deal, int drawCount, int games)
+    /// <summary>Plays the deal <paramref name="rounds"/> times in each temperament.</summary>
+    public Rating Rate(Deal deal, int drawCount, int rounds)
     {
         var start = new Position(deal, drawCount);
-        return (double)Enumerable.Range(0, games).Count(_ => Wins(start)) / games;
+        var rates = Temperament.All
+            .Select(temperament => Enumerable.Range(0, rounds).Average(_ => Wins(start, temperament) ? 1 : 0))
+            .ToList();
+        return new Rating(rates.Average(), rates.Min());
     }
 
-    private bool Wins(Position position)
+    private bool Wins(Position position, Temperament temperament)
     {
-        // Every game has its own mood, so that a rate does not hang on one style of play.
         var overlookedPercent = dice.Next(MostOverlookedPercent + 1);
-        var isMethodical = dice.Chance(50);
         var passOfferedMove = true;
-        var columnSteps = ListColumnSteps(position);
+        var columnSteps = ListColumnSteps(position, temperament);
         while (position.Uncollected > 0)
         {
             _steps.RemoveRange(columnSteps, _steps.Count - columnSteps);
@@ -33,8 +35,8 @@ internal sealed class CasualPlayer(Dice dice)
             passOfferedMove |= _steps.Count > 0;
             if (_steps.Count > 0 && !dice.Chance(overlookedPercent))
             {
-                position.Play(Choose(position, isMethodical));
-                columnSteps = ListColumnSteps(position);
+                position.Play(Choose(position, temperament.Habit));
+                columnSteps = ListColumnSteps(position, temperament);
                 continue;
             }
 
@@ -54,22 +56,26 @@ internal sealed class CasualPlayer(Dice dice)
         return true;
     }
 
-    private int ListColumnSteps(in Position position)
+    private int ListColumnSteps(in Position position, Temperament temperament)
     {
         _steps.Clear();
         _steps.AddColumnSteps(position);
+        if (!temperament.SplitsRuns)
+        {
+            _steps.RemoveAll(step => step.Kind == StepKind.SplitAndCollect);
+        }
+
         return _steps.Count;
     }
 
-    /// <summary>Any step may catch the eye, the appealing ones more often; a methodical player goes by appeal alone.</summary>
-    private Step Choose(in Position position, bool isMethodical)
+    /// <summary>The most appealing step, or any one of those that appeal equally.</summary>
+    private Step Choose(in Position position, Habit habit)
     {
-        const int Whim = 100;
+        const int TieBreakRange = 1000;
         var (choice, best) = (_steps[0], -1);
         foreach (var step in _steps)
         {
-            var appeal = Appeal(position, step) * Whim;
-            var score = isMethodical ? appeal + dice.Next(Whim) : dice.Next(appeal);
+            var score = Appeal(position, step, habit) * TieBreakRange + dice.Next(TieBreakRange);
             if (score > best)
             {
                 (choice, best) = (step, score);
@@ -79,12 +85,12 @@ internal sealed class CasualPlayer(Dice dice)
         return choice;
     }
 
-    private static int Appeal(in Position position, Step step) => step.Kind switch
+    private static int Appeal(in Position position, Step step, Habit habit) => (habit, step.Kind) switch
     {
-        StepKind.ColumnToFoundation or StepKind.TalonToFoundation => 4,
-        StepKind.RunToColumn when position.Columns[step.From].FaceDown > 0 => 4,
-        StepKind.TalonToColumn => 3,
-        StepKind.RunToColumn => 2,
+        (Habit.Whim, _) => 0,
+        (_, StepKind.ColumnToFoundation or StepKind.TalonToFoundation) => 3,
+        (Habit.UncoverFirst, StepKind.RunToColumn) when position.Columns[step.From].FaceDown > 0 => 4,
+        (_, StepKind.RunToColumn or StepKind.TalonToColumn) => 2,
         _ => 1,
     };
 }

@@ -8,10 +8,10 @@ internal static class EasyTable
     public const string FileName = "easy.txt";
     public const int Size = 30;
 
-    private const int ScreeningGames = 10;
-    private const int TrialGames = 1000;
+    private const int ScreeningRounds = 2;
+    private const int TrialRounds = 200;
     private const double DrawOneRate = 0.99;
-    private const double DrawThreeRate = 0.8;
+    private const double DrawThreeRate = 0.75;
 
     /// <summary>The cards that certain rows must begin with.</summary>
     public static IReadOnlyDictionary<int, int[]> Openings { get; } = new Dictionary<int, int[]>
@@ -38,13 +38,13 @@ internal static class EasyTable
         {
             int[] numbers = [.. opening, .. dice.Shuffled(Deck.Except(opening))];
             var deal = Deal.FromNumbers(numbers);
-            if (opening.Length == Deck.Count || (IsEasy(player, deal, ScreeningGames) && IsEasy(player, deal, TrialGames)))
+            if (opening.Length == Deck.Count || (IsEasy(player, deal, ScreeningRounds) && IsEasy(player, deal, TrialRounds)))
             {
                 return numbers;
             }
         }
     }
 
-    private static bool IsEasy(CasualPlayer player, Deal deal, int games) =>
-        player.WinRate(deal, 3, games) >= DrawThreeRate && player.WinRate(deal, 1, games) >= DrawOneRate;
+    private static bool IsEasy(CasualPlayer player, Deal deal, int rounds) =>
+        player.Rate(deal, 3, rounds).WinRate >= DrawThreeRate && player.Rate(deal, 1, rounds).LowestWinRate >= DrawOneRate;
 }

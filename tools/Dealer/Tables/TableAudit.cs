@@ -5,7 +5,7 @@ namespace Tidepool.Dealer.Tables;
 /// <summary>Lists what is wrong with a table: first with its shape, which is quick to see, then with its deals.</summary>
 internal static class TableAudit
 {
-    private const int EasyGames = 200;
+    private const int EasyRounds = 100;
     private const double LowestEasyRate = 0.9;
 
     public static IEnumerable<string> ShapeFaults(SeedTable table, IReadOnlyList<long> seeds)
@@ -68,6 +68,6 @@ internal static class TableAudit
             return "has no win with one of the draws";
         }
 
-        return new CasualPlayer(new Dice(0)).WinRate(deal, 1, EasyGames) < LowestEasyRate ? "is too hard" : null;
+        return new CasualPlayer(new Dice(0)).Rate(deal, 1, EasyRounds).LowestWinRate < LowestEasyRate ? "is too hard" : null;
     }
 }
