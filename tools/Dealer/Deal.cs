@@ -10,6 +10,12 @@ public sealed record Deal(IReadOnlyList<IReadOnlyList<int>> Columns, IReadOnlyLi
 {
     public const int ColumnCount = 7;
 
+    /// <summary>The cards that block the pipes of an adventure level. Any of them can be picked up.</summary>
+    public IReadOnlyList<int> Pipes { get; init; } = [];
+
+    /// <summary>The pipe cards that are in the stock a second time.</summary>
+    public IEnumerable<int> Twins => Pipes.Intersect(Stock);
+
     public static Deal FromSeed(double seed) => FromPokers(new CardGameFactory().ShuffleDeckBySeed(seed));
 
     public static Deal FromPokers(IEnumerable<Poker> pokers) => FromNumbers([.. pokers.Select(poker => poker.Number)]);

@@ -9,12 +9,16 @@ const string Usage = """
     Dealer solve SEED DRAW       print a winning line for a seed; DRAW is 1 or 3
     Dealer solve-easy ROW DRAW   the same for an easy deal, from row 0
     Dealer measure DEALS DRAW    count the winnable ones among random deals
+    Dealer make-levels FOLDER    make the adventure's level table (the game's is in assets/tables)
+    Dealer solve-level ID        print a winning line for an adventure level
     """;
 
 bool? succeeded = args switch
 {
     ["make", var folder] => TableCommands.Make(folder),
     ["verify"] => TableCommands.Verify(),
+    ["make-levels", var folder] => LevelCommands.Make(folder),
+    ["solve-level", var text] when int.TryParse(text, out var id) => LevelCommands.Solve(id),
     [var command, var text, ("1" or "3") and var draw] when int.TryParse(text, out var number) && number >= 0 =>
         RunSolver(command, number, int.Parse(draw)),
     _ => null,

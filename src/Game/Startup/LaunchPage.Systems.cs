@@ -1,4 +1,5 @@
 using Tidepool.Game.Aquarium;
+using Tidepool.Game.Modes.Adventure;
 using Tidepool.Game.Shell.Profile;
 
 namespace Tidepool.Game.Startup;
@@ -11,6 +12,7 @@ public sealed partial class LaunchPage
         var host = GameManager.Instance;
         host.AddSystem<GameSystem>();
         host.AddSystem<AquariumSystem>();
+        host.AddSystem<AdventureSystem>();
         await host.InitializeSystems();
     }
 }

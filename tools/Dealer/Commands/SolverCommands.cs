@@ -6,10 +6,11 @@ namespace Tidepool.Dealer.Commands;
 /// <summary>The commands that put the solver itself to work.</summary>
 internal static class SolverCommands
 {
+    public static bool Solve(Deal deal, int drawCount) => Print(Proof.Solve(deal, drawCount));
+
     /// <summary>Prints the verdict and, as the last line, the winning moves.</summary>
-    public static bool Solve(Deal deal, int drawCount)
+    public static bool Print(Solution solution)
     {
-        var solution = Proof.Solve(deal, drawCount);
         if (solution.Verdict != Verdict.Winnable)
         {
             Console.WriteLine(solution.Verdict);

@@ -8,6 +8,7 @@ public sealed class Referee
     private readonly int _drawCount;
     private readonly List<Poker> _stock;
     private readonly List<Poker> _waste = [];
+    private readonly List<Poker>[] _pipes;
     private readonly List<Poker>[] _columns;
     private readonly Dictionary<PokerColor, List<Poker>> _foundations;
     private readonly HashSet<Poker> _faceDown;
@@ -16,19 +17,28 @@ public sealed class Referee
     {
         _drawCount = drawCount;
         _stock = Pile(deal.Stock.Reverse());
+        _pipes = [.. deal.Pipes.Select(number => Pile([number]))];
         _columns = [.. deal.Columns.Select(Pile)];
         _foundations = Enum.GetValues<PokerColor>().ToDictionary(suit => suit, _ => new List<Poker>());
         _faceDown = [.. _columns.SelectMany(column => column.SkipLast(1))];
     }
 
-    public bool IsWon => _foundations.Values.All(foundation => foundation.Count == Poker.King);
+    public bool IsWon => LowestFoundation == Poker.King && BlockedPipes == 0;
 
-    /// <summary>Whether every move is legal and the last leaves the foundations full.</summary>
+    public int BlockedPipes => _pipes.Sum(pipe => pipe.Count);
+
+    public int LowestFoundation => _foundations.Values.Min(foundation => foundation.Count);
+
+    public int? WasteTop => _waste.LastOrDefault()?.Number;
+
+    /// <summary>Whether every move is legal and the last leaves the foundations full and the pipes empty.</summary>
     public static bool Wins(Deal deal, int drawCount, IEnumerable<Move> moves)
     {
         var referee = new Referee(deal, drawCount);
         return moves.All(referee.TryPlay) && referee.IsWon;
     }
+
+    public bool IsCollected(int number) => _foundations.Values.Any(foundation => foundation.Exists(card => card.Number == number));
 
     /// <summary>Plays a legal move; an illegal one changes nothing.</summary>
     public bool TryPlay(Move move)
@@ -74,9 +84,12 @@ public sealed class Referee
         }
 
         // An ace never leaves its foundation.
-        var piles = _foundations.Values.Where(foundation => foundation.Count > 1).Append(_waste);
+        var piles = _foundations.Values.Where(foundation => foundation.Count > 1).Append(_waste).Concat(IsStranded(number) ? [] : _pipes);
         return piles.FirstOrDefault(pile => pile.Count > 0 && pile[^1].Number == number) is { } source ? (source, [source[^1]]) : null;
     }
+
+    /// <summary>A pipe card is stuck once its twin is in play.</summary>
+    private bool IsStranded(int number) => IsCollected(number) || _columns.Any(column => column.Exists(card => card.Number == number));
 
     private List<Poker>? Destination(Move move, List<Poker> run)
     {
