@@ -19,8 +19,8 @@ internal static class Device
     // The system's opener would just as readily run a file or another program's scheme.
     private static void OpenLink(Uri link)
     {
-        if (link is not { IsAbsoluteUri: true, Scheme: "http" or "https" })
-            Log.Warning($"Refused to open '{link}', which is not a web address.");
+        if (link is not { IsAbsoluteUri: true, Scheme: "http" or "https" or "market" })
+            Log.Warning($"Refused to open '{link}', which is neither a web address nor a store page.");
         else if (!SDL_OpenURL(link.AbsoluteUri))
             Log.Warning($"Could not open '{link}': {SDL_GetError()}");
     }

@@ -32,7 +32,8 @@ public sealed class NivraSettings
 
     public string? ApplovinKey => _applovinKey;
 
-    public SKColorF BannerBackgroundColor => _bannerBackgroundColor is [var r, var g, var b, var a] ? new(r, g, b, a) : SKColors.White;
+    public SKColorF BannerBackgroundColor =>
+        _bannerBackgroundColor is [var r, var g, var b, var a] ? new SKColorF(r, g, b, a) : SKColors.White;
 
     public bool AutoLoadAds => _autoLoadAds;
 

@@ -1,6 +1,8 @@
 using System.Globalization;
+using Tidepool.Game.Services;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Startup;
+using Tidepool.Nivra;
 using Tidepool.Playtest;
 
 namespace Tidepool.Game.Tests;
@@ -25,6 +27,8 @@ public sealed class RunningGame(int seed = 1, string locale = "en-US", SKSizeI? 
         {
             TidepoolGame.Load(stage);
             LaunchPage.AddGameSystems().Forget();
+            SDKManager.Instance.Init();
+            NivraSdk.sdkBridge.InitAds();
         });
         return (profile is null ? game : game.WithProfile(profile)).PastLoading();
     }

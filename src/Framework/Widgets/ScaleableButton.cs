@@ -17,8 +17,12 @@ public sealed class ScaleableButton : PressScaler
     public override void OnPress(PointerEvent pointer)
     {
         _isShrunk = Interactable;
-        if (_isShrunk)
-            base.OnPress(pointer);
+        if (!_isShrunk)
+            return;
+
+        base.OnPress(pointer);
+        if (PerStage<IButtonAnalytics>.Value is { } analytics)
+            Report(analytics);
     }
 
     public override void OnRelease(PointerEvent pointer)
@@ -30,4 +34,12 @@ public sealed class ScaleableButton : PressScaler
     }
 
     protected override void OnCreated() => _sourceScale = Node.Scale;
+
+    private void Report(IButtonAnalytics analytics)
+    {
+        if (eventParams == "" && Node.GetAbove<PageBase>() is { } page)
+            eventParams = $"{analytics.GetPageName(page.Node.Name)}_{Node.Name}";
+        if (eventParams != "")
+            analytics.LogButtonClick(eventParams);
+    }
 }

@@ -1,3 +1,4 @@
+using Tidepool.Game.Services;
 using Tidepool.Game.Tables;
 
 namespace Tidepool.Game.Aquarium;
@@ -51,6 +52,7 @@ public sealed partial class AquariumSystem
         public void Unlock()
         {
             _isUnlock = true;
+            GameLogEventManager.Instance.LogFishUnlock(_id);
         }
 
         public void AddFish(int count, FishGetType getType)

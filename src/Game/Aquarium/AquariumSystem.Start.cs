@@ -1,4 +1,5 @@
 using R3;
+using Tidepool.Game.Services;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tables;
 
@@ -55,6 +56,7 @@ public sealed partial class AquariumSystem
             if (aquarium is { isUnlocked: false, CfgEntry: not null } && GetAquariumUnlockNNeedFishCount(aquarium.id) <= 0)
             {
                 aquarium.isUnlocked = true;
+                GameLogEventManager.Instance.LogAquariumUnlock(aquarium.id);
             }
         }
 

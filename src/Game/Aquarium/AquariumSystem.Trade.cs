@@ -1,3 +1,4 @@
+using Tidepool.Game.Services;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tables;
@@ -20,6 +21,7 @@ public sealed partial class AquariumSystem
 
         if (getType != FishGetType.Shop)
             _systemData.chestCount++;
+        GameLogEventManager.Instance.LogFishGet(fishId, getType);
         Save();
         Murro.PublishEvent(GameEvent.OnAddFish, fishId, 1, hasRoom);
         CheckAqUnlock();

@@ -1,4 +1,5 @@
 using R3;
+using Tidepool.Game.Services;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tables;
 
@@ -59,6 +60,7 @@ public sealed partial class AquariumSystem : GameSystemBase<AquariumSystem>
 
     public void Save()
     {
+        LogEventUtility.LogUserSet();
         _systemData.Save();
     }
 

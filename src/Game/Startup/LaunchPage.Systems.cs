@@ -1,5 +1,6 @@
 using Tidepool.Game.Aquarium;
 using Tidepool.Game.Modes.Adventure;
+using Tidepool.Game.Services;
 using Tidepool.Game.Shell.Profile;
 
 namespace Tidepool.Game.Startup;
@@ -12,6 +13,7 @@ public sealed partial class LaunchPage
         var host = GameManager.Instance;
         host.AddSystem<GameSystem>();
         host.AddSystem<AquariumSystem>();
+        host.AddSystem<LogEventSystem>();
         host.AddSystem<AdventureSystem>();
         await host.InitializeSystems();
     }

@@ -1,6 +1,8 @@
 using Tidepool.Game.Debug;
+using Tidepool.Game.Services;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tables;
+using Tidepool.Nivra;
 
 namespace Tidepool.Game.Startup;
 
@@ -56,9 +58,11 @@ public sealed partial class LaunchPage : PageBase, IUpdatable
         await AddGameSystems();
         PlayLogAnimation();
         txtLoading.Node.IsActive = true;
+        SDKManager.Instance.Init();
         Murro.AudioMgr.MusicVolume = VolumeOf(GameConsts.MusicKey);
         Murro.AudioMgr.SoundVolume = VolumeOf(GameConsts.SoundKey);
 
+        GameLogEventManager.Instance.StartLoading();
         _loadingTime = (float)Stage.RealTime;
         var scene = await Murro.LoadSceneAsync(GameConsts.GameScene, SceneMode.Single, activateOnLoad: false, priority: 100);
         scene.Activate();
@@ -68,6 +72,9 @@ public sealed partial class LaunchPage : PageBase, IUpdatable
         Murro.PlayMusic(GameSceneLauncher.HasHomeGuideStarted ? AudioEnumType.Bgm : AudioEnumType.LevelBgm);
         CloseAsyncForget();
         _loadingTime = (float)Stage.RealTime - _loadingTime;
+        GameLogEventManager.Instance.FinishLoading(_loadingTime);
+        await Stage.Wait.Seconds(0.3f);
+        NivraSdk.sdkBridge.InitAds();
     }
 
     private async Task PlayLogoThenBar()

@@ -1,6 +1,7 @@
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Look.Cards;
 using Tidepool.Game.Look.Sounds;
+using Tidepool.Game.Services;
 using Tidepool.Game.Shell;
 
 namespace Tidepool.Game.Startup;
@@ -15,6 +16,7 @@ public static class ResourceCatalogue
         SoundAssets.Register(assets);
         CardArtAssets.Register(assets);
         BoardEffects.Register(assets);
+        ServiceAssets.Register(assets);
         ShellAssets.Register(assets);
         StartupAssets.Register(assets);
     }

@@ -20,5 +20,6 @@ public static class TidepoolGame
         stage.Enter();
         ResourceCatalogue.Register(stage.Assets);
         Murro.Initialize();
+        ServiceSetup.Start();
     }
 }

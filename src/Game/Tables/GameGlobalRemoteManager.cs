@@ -1,3 +1,5 @@
+using Tidepool.Nivra;
+
 namespace Tidepool.Game.Tables;
 
 /// <summary>Lets the remote configuration override the global settings, once, when it is first asked for.</summary>
@@ -36,6 +38,9 @@ public sealed class GameGlobalRemoteManager : CSharpSingleton<GameGlobalRemoteMa
 
     public void Init()
     {
-        _ = GameGlobalRemoteConfig.Instance;
+        var settings = GameGlobalRemoteConfig.Instance.RemoteSettings;
+        NivraSdk.SetDefaultRemoteCfg(settings.ToDictionary(setting => setting.Key, setting => setting.Value()));
+        foreach (var setting in settings)
+            setting.TakeRemote().Forget();
     }
 }

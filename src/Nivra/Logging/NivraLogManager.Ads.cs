@@ -20,10 +20,10 @@ public sealed partial class NivraLogManager
     private static bool IsFullScreen(AdsCallbackMsg ad) => ad.adType is BridgeAdType.Interstitial or BridgeAdType.RewardedVideo;
 
     /// <summary>Sends an event that names the kind of ad first.</summary>
-    private static void Send(string key, AdsCallbackMsg ad, params (string Name, object Value)[] more) =>
+    private static void SendForAd(string key, AdsCallbackMsg ad, params (string Name, object Value)[] more) =>
         Send(key, more.Prepend(("nivra_ad_type", _getAdType(ad.adType))).ToDictionary());
 
-    private static void SendImpression(string key, AdsCallbackMsg ad) => Send(
+    private static void SendImpression(string key, AdsCallbackMsg ad) => SendForAd(
         key, ad, ("nivra_chance_name", ad.chanceName), ("nivra_placement", ad.placement), ("nivra_network", ad.network),
         ("value", ad.revenue));
 
@@ -36,7 +36,7 @@ public sealed partial class NivraLogManager
 
         SendImpression("nivra_ad_sdk_show_success", ad);
         if (IsFullScreen(ad))
-            Send("nivra_bi_ad_show_x", ad, ("value", ++NivraLogUtil.AdCount), ("nivra_type", "ad_show"));
+            SendForAd("nivra_bi_ad_show_x", ad, ("value", ++NivraLogUtil.AdCount), ("nivra_type", "ad_show"));
     }
 
     private static void LogRevenue(AdsCallbackMsg ad)
@@ -68,16 +68,16 @@ public sealed partial class NivraLogManager
         {
             case BridgeAdState.Load when IsFullScreen(ad):
                 _loadTimeHash[ad.placement] = TimeUtil.NowMillSecondsStamp;
-                Send("nivra_ad_sdk_load", ad);
+                SendForAd("nivra_ad_sdk_load", ad);
                 break;
             case BridgeAdState.Ready when LoadMilliseconds(ad) is { } time:
-                Send("nivra_ad_sdk_load_success", ad, ("nivra_time", time), ("nivra_network", ad.network), ("value", ad.revenue));
+                SendForAd("nivra_ad_sdk_load_success", ad, ("nivra_time", time), ("nivra_network", ad.network), ("value", ad.revenue));
                 break;
             case BridgeAdState.LoadFail when LoadMilliseconds(ad) is { } time:
-                Send("nivra_ad_sdk_load_failed", ad, ("nivra_time", time), ("nivra_network", ad.network));
+                SendForAd("nivra_ad_sdk_load_failed", ad, ("nivra_time", time), ("nivra_network", ad.network));
                 break;
             case BridgeAdState.WillShow:
-                Send("nivra_ad_sdk_show_chance", ad, ("nivra_chance_name", ad.chanceName));
+                SendForAd("nivra_ad_sdk_show_chance", ad, ("nivra_chance_name", ad.chanceName));
                 break;
             case BridgeAdState.Shown:
                 LogShown(ad);
@@ -92,7 +92,7 @@ public sealed partial class NivraLogManager
                 LogRevenue(ad);
                 break;
             case BridgeAdState.NotReady:
-                Send("nivra_ad_sdk_not_ready", ad, ("nivra_chance_name", ad.chanceName), ("nivra_placement", ad.placement));
+                SendForAd("nivra_ad_sdk_not_ready", ad, ("nivra_chance_name", ad.chanceName), ("nivra_placement", ad.placement));
                 break;
         }
     }

@@ -1,4 +1,5 @@
 using R3;
+using Tidepool.Game.Services;
 using Tidepool.Game.Tables;
 
 namespace Tidepool.Game.Shell.Profile;
@@ -38,6 +39,7 @@ public sealed partial class GameSystem
             SetItemCount(type, item.count + count);
         }
 
+        GameLogEventManager.Instance.LogItemChange((int)type, count, reason);
         return item;
     }
 

@@ -1,4 +1,5 @@
 using R3;
+using Tidepool.Game.Services;
 
 namespace Tidepool.Game.Shell.Profile;
 
@@ -74,7 +75,11 @@ public sealed partial class GameSystem : GameSystemBase<GameSystem>
 
     public TimeSpan LoginDaysFrom00AM => SyncTime.Now - FirstLoginTime.Date;
 
-    public void Save() => _data.Save();
+    public void Save()
+    {
+        LogEventUtility.LogUserSet();
+        _data.Save();
+    }
 
     private T Store<T>(out T field, T value)
     {

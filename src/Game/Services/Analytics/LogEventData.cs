@@ -1,0 +1,25 @@
+namespace Tidepool.Game.Services;
+
+/// <summary>The saved minutes of play and counts of ads.</summary>
+public sealed class LogEventData : DataBase
+{
+    /// <summary>In Unix seconds.</summary>
+    public int firstLoginTime;
+
+    /// <summary>In minutes.</summary>
+    public int totalPlayTime;
+    public int rvOpenedCount;
+    public int rvClickedCount;
+    public int interOpenedCount;
+    public int interClickedCount;
+    public MoveStepRecorder classicMoveStepRecorder = new();
+
+    /// <summary>The minutes of this run.</summary>
+    public int TodayPlayTime { get; set; }
+
+    /// <summary>The videos shown before this run.</summary>
+    public int PreRvOpenedCount { get; set; }
+
+    /// <summary>The interstitials shown before this run.</summary>
+    public int PreIntOpenedCount { get; set; }
+}
