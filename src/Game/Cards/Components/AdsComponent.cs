@@ -1,4 +1,6 @@
 using Tidepool.Game.Cards.Board;
+using Tidepool.Nivra;
+using Tidepool.Nivra.Ads;
 
 namespace Tidepool.Game.Cards.Components;
 
@@ -15,5 +17,12 @@ public sealed class AdsComponent : KlondikeComponent
     protected override void OnCreated()
     {
         Murro.RegisterEvent([KlondikeEvents.GameWillEnd, KlondikeEvents.GameWillRetry, KlondikeEvents.GameWillGiveUp], _ => TryShowInter(), this);
+        Own(NivraSdk.RegisterAdCallback(OnAdCallback));
+    }
+
+    private void OnAdCallback(AdsCallbackMsg message)
+    {
+        if (message is { adType: BridgeAdType.Interstitial or BridgeAdType.RewardedVideo, adState: BridgeAdState.Closed })
+            _lastAdTime = (float)Stage.RealTime;
     }
 }

@@ -1,5 +1,7 @@
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.Operations;
+using Tidepool.Game.Services;
+using Tidepool.Nivra;
 
 namespace Tidepool.Game.Cards.Components;
 
@@ -35,12 +37,16 @@ public class ButtonsComponent : KlondikeComponent
     protected virtual void OnHintClick()
     {
         Controller.CheckDeadGame();
+        NivraSdk.LogEvent("Skill_Hint_Click", null, IsSendThinking: false);
         Controller.PlayerHint();
+        GameLogEventManager.Instance.LogGamePageHandle("click_hint", "home");
     }
 
     protected virtual void OnUndoClick()
     {
+        NivraSdk.LogEvent("Skill_Undo_Click", null, IsSendThinking: false);
         Controller.UndoLastOperate();
+        GameLogEventManager.Instance.LogGamePageHandle("click_undo", "home");
     }
 
     protected virtual void OnAutoClick()
