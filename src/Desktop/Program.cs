@@ -1,4 +1,5 @@
 using System.Runtime;
+using Tidepool.Game.Aquarium.Scenery;
 using Tidepool.Game.Startup;
 
 namespace Tidepool.Desktop;
@@ -35,6 +36,7 @@ internal static class Program
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         using var claim = new DataFolderClaim(dataFolder);
         using var window = new GameWindow(TidepoolGame.Title, size);
+        window.SetIcon(LoadingArt.WindowIcon);
         window.Run(claim.Folder, TidepoolGame.Launch);
     }
 }

@@ -19,11 +19,11 @@ public sealed class ExecutableTests : IDisposable
         (string, string)[] machine = [("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", "/dev/null"), ("SDL_OPENGL_LIBRARY", openGl)];
         using var game = Start($"--data-dir DATA --size {VirtualDisplay.Width}x{VirtualDisplay.Height}", display.Name, machine);
 
-        var hasDrawn = SpinWait.SpinUntil(() => game.HasExited || !display.Pixels().Contains(SKColors.Black), Child.Patience);
+        var hasDrawn = SpinWait.SpinUntil(() => game.HasExited || display.Pixels().Distinct().Count() > 1000, Child.Patience);
         game.Signal(signal);
 
         Assert.Equal((0, ""), game.Finish());
-        Assert.True(hasDrawn, "The window never covered the black screen.");
+        Assert.True(hasDrawn, "The window never showed the loading page's artwork.");
         var log = File.ReadAllText(Path.Combine(_folder, "tidepool.log"));
         Assert.Contains(hasOpenGl ? "with OpenGL" : "with the CPU", log);
         Assert.Contains("Running silent", log);
