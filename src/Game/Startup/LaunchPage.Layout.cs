@@ -1,3 +1,5 @@
+using Tidepool.Game.Aquarium.Scenery;
+
 namespace Tidepool.Game.Startup;
 
 public sealed partial class LaunchPage
@@ -5,7 +7,8 @@ public sealed partial class LaunchPage
     public static void Build(Node root)
     {
         var page = root.Stretch().Add<LaunchPage>();
-        root.Add(new Wash { Color = Palette.MidWater, TakesInput = true });
+        root.Add<RaycastOnlyImg>();
+        LoadingArt.Backdrop(root.Child("Sea"));
         root.Child("Bubbles").Stretch().Add(new ParticleEmitter(Effects.RisingBubbles));
 
         var content = root.Child("Content").PlayArea();
@@ -16,8 +19,7 @@ public sealed partial class LaunchPage
         page.progressGo = content.Child("Progress").Inactive().Pin(Anchor.Bottom, 0, 204).Sized(520, 44);
         page._progressBar = page.progressGo.ProgressBar(Palette.Gold).Fill;
         var lane = page.progressGo.Child("Lane").At(-page._progressBar.Node.Width / 2, 0);
-        page.fishGo = lane.Child("Fish").At(0, 4).Icon(Glyphs.Fish.On(Palette.Primary), 92).Node;
-        page.fishGo.Scale = new Vector2(-1, 1);
+        page.fishGo = lane.Child("Fish").At(0, 4).Icon(LoadingArt.Fish, 104).Node;
         var appear = new Clip("Appear").Scale(page.progressGo, 0, 0.25f, 0.7f, 1, Ease.OutBack).Fade(page.progressGo, 0, 0.15f, 0, 1);
         page.progressGo.Add(new ClipPlayer(appear) { PlaysWhenShown = true });
 
