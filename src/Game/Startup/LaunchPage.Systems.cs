@@ -2,6 +2,7 @@ using Tidepool.Game.Aquarium;
 using Tidepool.Game.Modes.Adventure;
 using Tidepool.Game.Services;
 using Tidepool.Game.Shell.Profile;
+using Tidepool.Game.Shell.Skins;
 
 namespace Tidepool.Game.Startup;
 
@@ -14,6 +15,7 @@ public sealed partial class LaunchPage
         host.AddSystem<GameSystem>();
         host.AddSystem<AquariumSystem>();
         host.AddSystem<LogEventSystem>();
+        host.AddSystem<SkinSystem>();
         host.AddSystem<AdventureSystem>();
         await host.InitializeSystems();
     }

@@ -1,4 +1,5 @@
 using Tidepool.Game.Cards.Board;
+using Tidepool.Game.Cards.WinAnimations;
 using Tidepool.Game.Look.Cards;
 using Tidepool.Game.Look.Sounds;
 using Tidepool.Game.Services;
@@ -16,6 +17,7 @@ public static class ResourceCatalogue
         SoundAssets.Register(assets);
         CardArtAssets.Register(assets);
         BoardEffects.Register(assets);
+        GameSettleAnim.Register(assets);
         ServiceAssets.Register(assets);
         ShellAssets.Register(assets);
         StartupAssets.Register(assets);

@@ -1,5 +1,7 @@
 using Tidepool.Game.Cards.Piles;
+using Tidepool.Game.Cards.WinAnimations;
 using Tidepool.Game.Shell.Profile;
+using Tidepool.Game.Shell.Skins;
 
 namespace Tidepool.Game.Cards.Board;
 
@@ -28,6 +30,28 @@ public partial class KlondikeController
     {
         if (Status != GameStatus.End)
             End(isWin ? MeasureWin() : new KlondikeEndingInfo()).Forget();
+    }
+
+    /// <summary>Plays one of the win animations that the player has selected, until it ends or is tapped away.</summary>
+    public async Task PlayWinAnimation()
+    {
+        var templates = await CardAnimManager.Instance.SettleAnimPrefabs();
+        if (templates.Count == 0)
+            return;
+
+        var anim = Chance.Pick(templates).Create<GameSettleAnim>(Node);
+        anim.isAnimating = true;
+        anim.OnMove(collectionContainers);
+        await Wait.While(() => anim.isAnimating);
+        if (!anim.isClickDismiss)
+        {
+            anim.isAnimating = true;
+            anim.OnDismiss();
+            await Wait.While(() => anim.isAnimating);
+        }
+
+        anim.OnReset(_moveContainer);
+        anim.Node.Destroy();
     }
 
     public void DebugWinGame()
@@ -73,7 +97,8 @@ public partial class KlondikeController
         using var mask = HoldMask();
         _operateStack.Clear();
         DisableAutoSolve();
-        await Task.CompletedTask;
+        if (result.isWin && isShowWinAnimate)
+            await PlayWinAnimation();
         ResetScores();
         OnGameDidEnd(result);
     }

@@ -11,5 +11,6 @@ public static class RewardAssets
         assets.AddTemplate(NewBoxRewardWindow.PATH, NewBoxRewardWindow.Build);
         assets.AddTemplate(BoxRewardWindow.PATH, BoxRewardWindow.Build);
         assets.AddTemplate(LevelUpPopup.PATH, LevelUpPopup.Build);
+        assets.AddTemplate(RVRewardPopup.PATH, RVRewardPopup.Build);
     }
 }
