@@ -10,7 +10,8 @@ public sealed record Raster(SKImage Image, float Scale, int Margin) : IDisposabl
     /// <summary>From pixels to units, measured from the top left of the sprite's bounds.</summary>
     internal Matrix3x2 ToUnits => Matrix3x2.CreateTranslation(-Margin, -Margin) * Matrix3x2.CreateScale(1 / Scale);
 
-    internal SKShader Texture => _texture ??= Image.ToShader(Beyond, Beyond, Painter.Smooth, Painter.ToSkia(ToUnits));
+    /// <summary>The pixels as a texture for meshes, in units from the top left of the sprite's bounds.</summary>
+    public SKShader Texture => _texture ??= Image.ToShader(Beyond, Beyond, Painter.Smooth, Painter.ToSkia(ToUnits));
 
     // Repeating the outermost pixels is much the faster, and with a margin they are clear.
     private SKShaderTileMode Beyond => Margin > 0 ? SKShaderTileMode.Clamp : SKShaderTileMode.Decal;

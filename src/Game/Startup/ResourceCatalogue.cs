@@ -1,5 +1,6 @@
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.WinAnimations;
+using Tidepool.Game.Aquarium.Fishes;
 using Tidepool.Game.Look.Cards;
 using Tidepool.Game.Look.Sounds;
 using Tidepool.Game.Services;
@@ -15,6 +16,7 @@ public static class ResourceCatalogue
         assets.AddTemplate(AlertToastPopup.PagePath, AlertToastLayout.Build);
         FontSets.Register(assets);
         SoundAssets.Register(assets);
+        FishAssets.Register(assets);
         CardArtAssets.Register(assets);
         BoardEffects.Register(assets);
         GameSettleAnim.Register(assets);
