@@ -1,3 +1,4 @@
+using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.WinAnimations;
 using Tidepool.Game.Aquarium.Fishes;
@@ -22,6 +23,7 @@ public static class ResourceCatalogue
         GameSettleAnim.Register(assets);
         ServiceAssets.Register(assets);
         ShellAssets.Register(assets);
+        ShopAssets.Register(assets);
         StartupAssets.Register(assets);
     }
 }

@@ -64,7 +64,8 @@ public sealed class AquariumSystemTests : IDisposable
         {
             _test.Restart();
             _test.Boot().BootAquarium();
-            Assert.Equal([(100, true), (14, true), (0, false)], Sea.AquariumList.Take(3).Select(one => (one.TotalFineness, one.isUnlocked)));
+            Assert.Equal(
+                [(100, true), (14, true), (0, false)], Sea.AquariumList.Take(3).Select(one => (one.TotalFineness, one.isUnlocked)));
             Assert.Equal(Forest, Sea.ApplyAquarium.id);
             Assert.Equal([Clownfish], Sea.FishDic.Values.Where(fish => fish.IsUnlock).Select(fish => fish.Id));
         }

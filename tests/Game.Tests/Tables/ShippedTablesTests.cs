@@ -41,7 +41,8 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.Equal(Fish.Where(fish => fish.SpecialFish).Select(fish => fish.Id), prizes.Distinct().Order());
         Assert.All(Fish, fish => Assert.InRange(fish.ScreenGroup, 0, groups - 1));
         Assert.All(Fish, fish => Assert.True(fish.AquariumId == 0 || Aquariums.Any(aquarium => aquarium.Id == fish.AquariumId)));
-        Assert.All(Fish.Where(fish => !fish.SpecialFish), fish => Assert.NotNull(Murro.GetCfg<LevelCfg>().GetEntryByLevel(fish.UnlockLevel)));
+        Assert.All(
+            Fish.Where(fish => !fish.SpecialFish), fish => Assert.NotNull(Murro.GetCfg<LevelCfg>().GetEntryByLevel(fish.UnlockLevel)));
         Assert.Distinct(Fish.SelectMany(fish => fish.Adventure));
         Assert.All(Enumerable.Range(1, LastCountedItem), kind => Assert.NotNull(items.GetEntryByKey(kind)));
         Assert.All(packs.EntryList, pack =>

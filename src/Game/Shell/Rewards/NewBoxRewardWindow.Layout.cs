@@ -17,7 +17,7 @@ public sealed partial class NewBoxRewardWindow
     {
         var page = root.Add<NewBoxRewardWindow>();
         var scene = BoxScene.Build(page, OpeningClip);
-        page.Configure(singleton: false);
+        page.Configure(popup: false, layer: E_PageLayer.Top, singleton: false);
         (page.nodeBG, page.boxAnim, page.itemsContainer) = (scene.Backdrop, scene.Player, scene.Prizes);
         (page.claimButton, page.buttonText, page.clickButton) = (scene.Claim, scene.Claim.Caption, scene.Anywhere);
     }

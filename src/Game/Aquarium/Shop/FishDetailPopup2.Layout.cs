@@ -1,0 +1,24 @@
+namespace Tidepool.Game.Aquarium.Shop;
+
+public sealed partial class FishDetailPopup2
+{
+    public static void Build(Node root)
+    {
+        var page = root.Add<FishDetailPopup2>();
+        var frame = page.Popup(titleKey: null, 600, 720);
+        (page.fishText, page.closeButton) = (frame.Title, frame.Close);
+        page.closeButton2 = root.Find("Shade")!.Child("btnOutside").Stretch().Add<Button>();
+
+        var well = frame.Body.Child("Well").Stretch(40, 92, 40, 176).Well();
+        well.ClipRadius = 22;
+        well.Child("Rays").Sized(640, 640).Sunburst(LightArt.GoldenRays);
+        var orb = frame.Body.Child("Orb").At(0, 42).Icon(SeaTrinkets.Orb, 396).Node;
+        var bubbles = Effects.RisingBubbles with { Rate = 2, Size = (0.3f, 0.7f) };
+        orb.Child("Bubbles").At(0, -50).Sized(220, 90).Add(new ParticleEmitter(bubbles));
+        (page.fishImg, page.spineFish) = orb.FishSlots(326, SkeletonScale);
+
+        var buy = frame.Body.Child("btnBuy").Pin(Anchor.Bottom, 0, 100).Sized(340, 96).PriceButton();
+        (page.buyButton, page.priceText) = (buy, buy.Caption);
+        page.mask = root.Child("Mask").Stretch().Add<HitArea>();
+    }
+}
