@@ -1,3 +1,4 @@
+using Tidepool.Game.Aquarium.Fishes;
 using Tidepool.Game.Debug;
 using Tidepool.Game.Services;
 using Tidepool.Game.Shell.Profile;
@@ -66,6 +67,7 @@ public sealed partial class LaunchPage : PageBase, IUpdatable
         _loadingTime = (float)Stage.RealTime;
         var scene = await Murro.LoadSceneAsync(GameConsts.GameScene, SceneMode.Single, activateOnLoad: false, priority: 100);
         scene.Activate();
+        FishManager.Instance.PreloadAllFishModes().Forget();
         await Wait.Until(() => GameSceneLauncher.Instance is { IsLoadFinished: true } && _progressBar.Fill >= FullBar);
 
         Murro.PlaySound(AudioEnumType.Bubble_show);
