@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -8,6 +9,7 @@ namespace Tidepool.Tests;
 public sealed class CannedServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly ConcurrentQueue<string> _requests = [];
 
     public CannedServer(params (int Status, byte[] Body)[] answers)
     {
@@ -18,7 +20,25 @@ public sealed class CannedServer : IDisposable
 
     public string Url { get; }
 
+    /// <summary>What it has been sent so far: the request line, the headers and the body of each.</summary>
+    public string[] Requests => [.. _requests];
+
     public void Dispose() => _listener.Dispose();
+
+    private static async Task<string> Read(StreamReader request)
+    {
+        var (text, body) = (new StringBuilder(), Array.Empty<char>());
+        while (await request.ReadLineAsync() is { Length: > 0 } line)
+        {
+            text.Append(line).Append('\n');
+            if (line.Split(": ") is ["Content-Length", var length])
+                body = new char[int.Parse(length)];
+        }
+
+        if (body.Length > 0)
+            await request.ReadBlockAsync(body);
+        return text.Append(body).ToString();
+    }
 
     private async Task Serve((int Status, byte[] Body)[] answers)
     {
@@ -27,8 +47,7 @@ public sealed class CannedServer : IDisposable
             using var client = await _listener.AcceptTcpClientAsync();
             var stream = client.GetStream();
             using var request = new StreamReader(stream);
-            while (await request.ReadLineAsync() is { Length: > 0 })
-                continue;
+            _requests.Enqueue(await Read(request));
             await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.0 {status} -\r\nContent-Length: {body.Length}\r\n\r\n"));
             await stream.WriteAsync(body);
         }

@@ -1,3 +1,5 @@
+using System.Net.NetworkInformation;
+
 namespace Tidepool.Framework.Devices;
 
 /// <summary>What the game asks of the machine it runs on. This one is a desktop, which has neither a motor nor a notch.</summary>
@@ -14,6 +16,8 @@ public class Device
 
     /// <summary>In pixels.</summary>
     public virtual int NotchHeight => 0;
+
+    public virtual bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
 
     public virtual void Vibrate(long milliseconds)
     {

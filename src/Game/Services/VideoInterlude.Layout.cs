@@ -4,18 +4,13 @@ public sealed partial class VideoInterlude
 {
     private const float OpensAt = Seconds - 0.9f;
 
-    private static readonly Sprite Water = new("Interlude water", 90, 160, canvas =>
-    {
-        var bounds = SKRect.Create(90, 160);
-        using var paint = Brush.Vertical(Palette.Shallows, Palette.MidWater, Palette.Deep, Palette.Ink).ToPaint(bounds);
-        canvas.DrawPaint(paint);
-    });
-
-    public static void Build(Node root)
+    /// <param name="backdrop">Fills a node with the sea behind it.</param>
+    public static void Build(Node root, Action<Node> backdrop)
     {
         var page = root.Stretch().Add<VideoInterlude>();
-        root.Child("Water").Stretch().Image(Water).TakesInput = true;
-        root.Child("Rays").At(0, 0).Sized(1100, 1100).Sunburst().Node.Opacity = 0.55f;
+        root.Add<HitArea>();
+        backdrop(root.Child("Sea"));
+        root.Child("Rays").At(0, 0).Sized(1100, 1100).Sunburst().Node.Opacity = 0.4f;
         root.Child("Bubbles").Stretch().Add(new ParticleEmitter(Effects.RisingBubbles));
 
         var content = root.Child("Content").PlayArea();
@@ -23,12 +18,12 @@ public sealed partial class VideoInterlude
         BuildChest(content.Child("Scene").At(0, -10));
         page._closeButton = content.Child("btnClose").Pin(Anchor.TopRight, -60, -60).Sized(68, 68).CloseButton();
 
-        var plate = content.Child("Plate").Pin(Anchor.Bottom, 0, 190).Sized(620, 196).Glass();
+        var plate = content.Child("Plate").Pin(Anchor.Bottom, 0, 190).Sized(620, 196).SmallPanel();
         var dial = plate.Child("Dial").Pin(Anchor.Left, 92, 0).Icon(PanelArt.Disc, 124).Node;
-        page._countdown = dial.Child("Countdown").Sized(90, 80).Label(TextStyles.Display);
-        plate.Child("Title").At(72, 52).Sized(420, 44).Text("Video.RewardComing", TextStyles.Value.OnSea());
-        page._progress = plate.Child("Progress").At(72, -2).Sized(420, 40).ProgressBar(Palette.Gold).Fill;
-        plate.Child("Hint").At(72, -56).Sized(420, 32).Text("Video.WatchToEnd", TextStyles.Small.OnSea());
+        page._countdown = dial.Child("Countdown").Sized(90, 80).Label(TextStyles.Heading.Sized(56));
+        plate.Child("Title").At(68, 52).Sized(410, 44).Text("Video.RewardComing", TextStyles.Value);
+        page._progress = plate.Child("Progress").At(68, -2).Sized(410, 40).ProgressBar(Palette.Gold).Fill;
+        plate.Child("Hint").At(68, -56).Sized(420, 32).Text("Video.WatchToEnd", TextStyles.Small);
 
         page.Configure(
             layer: E_PageLayer.Top,

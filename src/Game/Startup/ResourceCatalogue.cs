@@ -1,7 +1,8 @@
+using Tidepool.Game.Aquarium.Fishes;
+using Tidepool.Game.Aquarium.Scenery;
 using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.WinAnimations;
-using Tidepool.Game.Aquarium.Fishes;
 using Tidepool.Game.Look.Cards;
 using Tidepool.Game.Look.Sounds;
 using Tidepool.Game.Services;
@@ -21,7 +22,7 @@ public static class ResourceCatalogue
         CardArtAssets.Register(assets);
         BoardEffects.Register(assets);
         GameSettleAnim.Register(assets);
-        ServiceAssets.Register(assets);
+        ServiceAssets.Register(assets, LoadingArt.Backdrop);
         ShellAssets.Register(assets);
         ShopAssets.Register(assets);
         StartupAssets.Register(assets);

@@ -45,7 +45,7 @@ public sealed class LogEventSystem : GameSystemBase<LogEventSystem>
 
         _data.PreRvOpenedCount = _data.rvOpenedCount;
         _data.PreIntOpenedCount = _data.interOpenedCount;
-        Murro.Interval(60f, 60f, _ => OnUpdate()).AddTo(this);
+        Murro.Interval(60, _ => OnUpdate()).AddTo(this);
     }
 
     private void OnUpdate()
