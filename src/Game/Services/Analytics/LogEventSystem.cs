@@ -45,11 +45,15 @@ public sealed class LogEventSystem : GameSystemBase<LogEventSystem>
 
         _data.PreRvOpenedCount = _data.rvOpenedCount;
         _data.PreIntOpenedCount = _data.interOpenedCount;
-        Murro.Interval(60, _ => OnUpdate()).AddTo(this);
+        Murro.Interval(60, OnUpdate).AddTo(this);
     }
 
-    private void OnUpdate()
+    private void OnUpdate(int minutes)
     {
+        // The timer also calls once at its start, when no minute has passed.
+        if (minutes == 0)
+            return;
+
         _data.totalPlayTime++;
         _data.TodayPlayTime++;
         Save();
