@@ -13,5 +13,6 @@ public static class ShopAssets
         assets.AddTemplate(SellFishWindow.PATH, SellFishWindow.Build);
         assets.AddTemplate(SellFishAlertPopup.PATH, SellFishAlertPopup.Build);
         assets.AddTemplate(GiftChestWindow.PATH, GiftChestWindow.Build);
+        assets.AddTemplate(RewardPopup.PATH, RewardPopup.Build);
     }
 }
