@@ -56,7 +56,7 @@ public sealed class HintTests : BoardFixture
 
         Game.Play("card:92");
         Game.Tap(CardPlay.HintButton);
-        Game.Wait(0.3);
+        Game.Wait(0.25);
         Assert.True(glow is { IsShown: true, Opacity: > 0.9f });
         Game.Settle();
         Assert.False(glow.IsShown);

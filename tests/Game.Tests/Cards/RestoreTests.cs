@@ -49,5 +49,17 @@ public sealed class RestoreTests : BoardFixture
         }
     }
 
+    [Fact]
+    public void A_game_saved_with_its_last_card_collected_ends_when_it_is_restored()
+    {
+        Deal();
+        Game.Win();
+        Game.Settle();
+
+        Board.RestoreGame(DealOf(0), Board.Records).Forget();
+
+        Assert.Equal([874, 874], Board.Results.Select(result => result.baseScore));
+    }
+
     private static OperateData Draw(int count) => new() { operateType = OperateType.Flip, needFlipCount = count };
 }

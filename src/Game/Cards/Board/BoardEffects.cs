@@ -16,7 +16,7 @@ public static class BoardEffects
         Shape = EmitterShape.Ring(48),
         Life = (0.45f, 0.8f),
         Speed = (60, 170),
-        Size = (16, 34),
+        Size = (0.5f, 1.1f),
         Spin = (-160, 160),
         Drag = 2.5f,
         SizeOverLife = Ease.Through((0, 0.3f), (0.2f, 1), (1, 0.1f)),
@@ -30,7 +30,7 @@ public static class BoardEffects
         Life = (0.6f, 0.9f),
         Speed = (50, 110),
         Direction = (60, 120),
-        Size = (10, 22),
+        Size = (0.25f, 0.5f),
         OpacityOverLife = ParticleEffect.FadeInAndOut,
     };
 

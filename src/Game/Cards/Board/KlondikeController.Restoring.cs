@@ -24,6 +24,9 @@ public partial class KlondikeController
         }
 
         OnGameDidRestore();
+
+        // The game may have been closed while its last card was in the air.
+        CheckComplete();
     }
 
     /// <summary>The operations of the records, up to the first that is not legal on the board as it stands.</summary>

@@ -1,4 +1,5 @@
 using R3;
+using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.Piles;
 
 namespace Tidepool.Game.Cards.Components;
@@ -34,10 +35,7 @@ public sealed class HandModeComponent(Node collectionContainersParent) : Klondik
             _isRightHand = isRightHand;
             MirrorPiles(isAnimate);
             await Wait.Seconds(SlideSeconds);
-
-            // The next change mirrors the places that it finds, so they must be exact.
-            _slides.ForEach(slide => slide.Complete());
-            _slides.Clear();
+            FinishSlides();
             pausedHint?.RestartAutoHintCountdown();
         }
         finally
@@ -50,6 +48,17 @@ public sealed class HandModeComponent(Node collectionContainersParent) : Klondik
     {
         ChangeHandMode(Controller.IsRightHandMode.Value, isAnimate: false).Forget();
         Own(Controller.IsRightHandMode.Skip(1).Subscribe(isRightHand => ChangeHandMode(isRightHand, isAnimate: true).Forget()));
+    }
+
+    private void FinishSlides()
+    {
+        // The next change mirrors the places that it finds, so they must be exact.
+        _slides.ForEach(slide => slide.Complete());
+        _slides.Clear();
+
+        // A card that landed while its pile was sliding has missed it.
+        if (Controller.Status == GameStatus.InGame)
+            Controller.Cards.ForEach(card => card.MoveToContainerPosition(0));
     }
 
     private void MirrorPiles(bool isAnimate)

@@ -22,7 +22,7 @@ public static class TableArt
     public static readonly Sprite StockSlot = Slot("Stock slot", canvas =>
     {
         var head = Shape.RoundedPolygon(0.15f, (-2, -36), (17, -22), (-2, -8));
-        canvas.Fill(Shape.Of("M0 -22A22 22 0 1 0 21 -6").Thickened(9) + head, Etching.Faded(0.62f));
+        canvas.Fill(Shape.Of("M0 -22A22 22 0 1 0 21 -6").Thickened(9) + head, Etching.WithAlpha(0xB0));
     });
 
     /// <summary>Blinks around the stock when turning the waste over is all that is left to do.</summary>
@@ -62,8 +62,8 @@ public static class TableArt
     private static void Scallop(SKCanvas canvas)
     {
         var shell = Shape.Rect(-7, -5, 14, 7, 2);
-        for (var turn = -56; turn <= 56; turn += 28)
-            shell += Shape.Of("M0 0L-5 -20A5 5 0 0 1 5 -20Z").Turned(turn);
-        canvas.Fill(shell.Moved(0, 39), Etching);
+        for (var turn = -44; turn <= 44; turn += 22)
+            shell += Shape.Of("M0 0L-4.2 -25A4.2 4.2 0 0 1 4.2 -25Z").Turned(turn);
+        canvas.Fill(shell.Moved(0, 42), Etching);
     }
 }
