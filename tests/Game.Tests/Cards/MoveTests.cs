@@ -152,7 +152,8 @@ public sealed class MoveTests : BoardFixture
 
         Board.IsRightHandMode.Value = false;
         Game.Settle();
-        Assert.Equal([60, 660, 660], ((string[])["stock", "foundation:0", "column:0"]).Select(pile => (int)Math.Round(Game.Look(pile).Rect.MidX)));
+        string[] piles = ["stock", "foundation:0", "column:0"];
+        Assert.Equal([60, 660, 660], piles.Select(pile => (int)Math.Round(Game.Look(pile).Rect.MidX)));
         Assert.InRange(Left(Game.Board().Waste[0]), Game.Look("stock").Rect.Right + 4, 120);
 
         foreach (var isRightHand in (bool[])[true, false, true])

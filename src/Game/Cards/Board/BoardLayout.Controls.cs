@@ -21,7 +21,8 @@ public sealed partial class BoardLayout
     /// <summary>The glass strip of score, time and moves. A narrower one leaves room for a badge at the right.</summary>
     public BoardFigures AddFigures(float width = FullWidth)
     {
-        var strip = Controls.Child("Figures").Pin(Anchor.TopLeft, FiguresMargin + width / 2, -FiguresDepth).Sized(width, FiguresHeight).Glass();
+        var strip = Controls.Child("Figures").Pin(Anchor.TopLeft, FiguresMargin + width / 2, -FiguresDepth);
+        strip.Sized(width, FiguresHeight).Glass();
         var cell = width / 3;
         foreach (var x in (float[])[-cell / 2, cell / 2])
             strip.Child("Divider").At(x, 0).Sized(2, 42).Add(new Wash { Color = Palette.Foam.Faded(0.25f) });

@@ -82,7 +82,8 @@ public sealed partial class BoardLayout
         var group = UpperGroup("Origin", Anchor.TopRight, places: 3);
         var stock = group.Child(ContainerOrigin.StockName).Pin(Anchor.TopRight, -Pitch / 2, -CardArt.Height / 2);
         stock.Image(TableArt.StockSlot);
-        var waste = group.Child(ContainerOrigin.WasteName).Pin(Anchor.TopLeft, 86, -CardArt.Height / 2).Sized(CardArt.Width, CardArt.Height);
+        var waste = group.Child(ContainerOrigin.WasteName).Pin(Anchor.TopLeft, 86, -CardArt.Height / 2);
+        waste.Size = stock.Size;
         group.Child(ContainerOrigin.HintName).Pin(Anchor.TopRight, -Pitch / 2, -CardArt.Height / 2).Inactive().Image(TableArt.StockGlow);
         _controller.originContainer = Seat(group, new ContainerOrigin(waste, stock));
         _controller.sendPokersPos = stock;

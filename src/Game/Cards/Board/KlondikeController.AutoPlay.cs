@@ -25,7 +25,7 @@ public partial class KlondikeController
 
     public void CheckAutoSolvable() => IsAutoSolvable |= IsCanAutoSolve();
 
-    /// <summary>In quick play, follows a card that the player collected with those that are safe to collect. True if there were any.</summary>
+    /// <summary>In quick play, follows a collected card with those that are safe to collect. True if there were any.</summary>
     public async Task<bool> AutoCollect(Operate operate)
     {
         if (!IsQuickPlayMode || operate is not OperateMove { targetContainer: ContainerCollection })

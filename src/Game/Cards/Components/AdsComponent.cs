@@ -16,7 +16,8 @@ public sealed class AdsComponent : KlondikeComponent
 
     protected override void OnCreated()
     {
-        Murro.RegisterEvent([KlondikeEvents.GameWillEnd, KlondikeEvents.GameWillRetry, KlondikeEvents.GameWillGiveUp], _ => TryShowInter(), this);
+        string[] breaks = [KlondikeEvents.GameWillEnd, KlondikeEvents.GameWillRetry, KlondikeEvents.GameWillGiveUp];
+        Murro.RegisterEvent(breaks, _ => TryShowInter(), this);
         Own(NivraSdk.RegisterAdCallback(OnAdCallback));
     }
 

@@ -55,7 +55,8 @@ public class ButtonsComponent : KlondikeComponent
         Controller.AutoSolve();
     }
 
-    protected virtual void CheckAutoSolveButton() => autoButton.Node.IsActive = Controller is { IsAutoSolvable: true, IsQuickPlayMode: false };
+    protected virtual void CheckAutoSolveButton() =>
+        autoButton.Node.IsActive = Controller is { IsAutoSolvable: true, IsQuickPlayMode: false };
 
     protected void CheckUndoButtonInteractable() => undoButton.IsInteractable = Controller.OperateStack.Count > 0;
 

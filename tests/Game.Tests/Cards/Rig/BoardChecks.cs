@@ -56,5 +56,6 @@ public static class BoardChecks
     }
 
     private static string Describe(PokerCard card) =>
-        $"{(card.pre is null ? "" : $"{card.pre.poker.Number}<")}{(card.IsBack ? "#" : "")}{card.poker.Number}{(card.next is null ? "" : ">")}";
+        $"{(card.pre is null ? "" : $"{card.pre.poker.Number}<")}{(card.IsBack ? "#" : "")}{card.poker.Number}"
+        + (card.next is null ? "" : ">");
 }

@@ -2,7 +2,6 @@ using Tidepool.Game.Cards;
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.Components;
 using Tidepool.Game.Cards.Operations;
-using Tidepool.Game.Shell.Skins;
 
 namespace Tidepool.Game.Tests.Cards.Rig;
 
@@ -33,9 +32,7 @@ public sealed class PlainBoard : KlondikeController
             layout.AddFigures();
             layout.AddButtons(new ButtonsComponent(), layout.AddDock());
         }));
-        var (face, back) = (CardFaceManager.Instance.GetCardFaceSprite("11"), CardBackManager.Instance.GetCardBackSprite(0));
         game.Step();
-        game.WaitUntil(() => face.IsCompleted && back.IsCompleted);
         return board;
     }
 
