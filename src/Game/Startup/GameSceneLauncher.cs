@@ -1,3 +1,4 @@
+using Tidepool.Game.Aquarium.Map;
 using Tidepool.Game.Shell.Switching;
 
 namespace Tidepool.Game.Startup;
@@ -5,7 +6,7 @@ namespace Tidepool.Game.Startup;
 /// <summary>The root of the game scene. It opens the sea, which stays under every other page, and then the first screen.</summary>
 public sealed class GameSceneLauncher : Component
 {
-    private static readonly string[] SeaPages = [];
+    private static readonly string[] SeaPages = [MapPage.PATH, MapUIPage.PATH];
 
     public static GameSceneLauncher? Instance => PerStage<GameSceneLauncher>.Value;
 

@@ -1,4 +1,5 @@
 using Tidepool.Game.Aquarium;
+using Tidepool.Game.Aquarium.Map;
 using Tidepool.Game.Modes.Adventure;
 using Tidepool.Game.Services;
 using Tidepool.Game.Shell.Profile;
@@ -14,6 +15,7 @@ public sealed partial class LaunchPage
         var host = GameManager.Instance;
         host.AddSystem<GameSystem>();
         host.AddSystem<AquariumSystem>();
+        host.AddSystem<MapPlaceSystem>();
         host.AddSystem<LogEventSystem>();
         host.AddSystem<SkinSystem>();
         host.AddSystem<AdventureSystem>();

@@ -1,4 +1,5 @@
 using Tidepool.Game.Aquarium.Fishes;
+using Tidepool.Game.Aquarium.Map;
 using Tidepool.Game.Aquarium.Scenery;
 using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Cards.Board;
@@ -25,6 +26,7 @@ public static class ResourceCatalogue
         ServiceAssets.Register(assets, LoadingArt.Backdrop);
         ShellAssets.Register(assets);
         ShopAssets.Register(assets);
+        MapAssets.Register(assets);
         StartupAssets.Register(assets);
     }
 }
