@@ -70,6 +70,6 @@ public sealed class SeaWorldItem : Component, IPressHandler, IDragHandler, IUpda
 
         Node.SetParent(_placeContainer, keepPlace: true);
         (itemData!.placeLocalX, itemData.placeLocalY) = (Node.LocalPosition.X, Node.LocalPosition.Y);
-        Instance.UpdatePlaceItemData(itemData);
+        MapPlaceSystem.Instance.UpdatePlaceItemData(itemData);
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class SeaWorldMap : Component
             await SwimIn(mermaid, worldPosition);
             var saved = new MapPlaceItemData
             {
-                id = (Instance.PlacedItems.LastOrDefault()?.id ?? 0) + 1,
+                id = (MapPlaceSystem.Instance.PlacedItems.LastOrDefault()?.id ?? 0) + 1,
                 placeItemId = row.Id,
                 aquariumId = _aquariumId,
                 placeLocalX = mermaid.Node.LocalPosition.X,
@@ -59,7 +59,7 @@ public sealed partial class SeaWorldMap : Component
                 canDrag = row.DragEnable == 1,
             };
             Adopt(mermaid.Node, saved);
-            Instance.AddPlaceItemData(saved);
+            MapPlaceSystem.Instance.AddPlaceItemData(saved);
         }
 
         _isPlacing = false;
@@ -80,7 +80,7 @@ public sealed partial class SeaWorldMap : Component
     {
         items.ForEach(item => item.Node.Destroy());
         items.Clear();
-        foreach (var saved in Instance.PlacedItems.Where(item => item.aquariumId == _aquariumId).ToList())
+        foreach (var saved in MapPlaceSystem.Instance.PlacedItems.Where(item => item.aquariumId == _aquariumId).ToList())
         {
             if (RowOf(saved.placeItemId) is not { } row || await Create(row) is not { } mermaid)
                 return;

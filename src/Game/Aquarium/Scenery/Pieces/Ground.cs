@@ -22,13 +22,22 @@ public static class Ground
         })]);
     }
 
-    /// <summary>The depth at which something stands on a piece of ground.</summary>
-    public static float CrestAt(this Shape ground, float x)
+    /// <summary>Far ground that pales towards its foot, with the shadows of corals and kelp on it at the scale of <paramref name="growth"/>.</summary>
+    public static void Ridge(this SKCanvas canvas, Shape ground, SKColor shade, SKColor foot, float blur, float growth = 0)
     {
-        var y = ground.Bounds.Top;
-        while (y < ground.Bounds.Bottom && !ground.Path.Contains(x, y))
-            y += 6;
-        return y;
+        using var far = canvas.Blurred(blur);
+        if (growth > 0)
+        {
+            using var shadows = canvas.Hazed(shade, 1);
+            canvas.Scatter(84, 130, (int)ground.Bounds.Top, (x, random) =>
+            {
+                var (seed, height) = (random.Next(), random.Between(260, 480));
+                var piece = seed % 3 == 0 ? Plants.Kelp(height, shade, seed) : Corals.Staghorn(shade, seed);
+                canvas.Put(piece, x, CrestOf(ground, x) + 14, growth * random.Between(0.8f, 1.15f));
+            });
+        }
+
+        canvas.Fill(ground, Depths(ground.Bounds.Top, 900, shade, shade.Mix(foot, 0.2f), foot));
     }
 
     /// <summary>A gradient between two depths, shared by all that is painted with it.</summary>
@@ -82,4 +91,12 @@ public static class Ground
             });
             canvas.InnerShadow(body, 3, cap.Lighter(), 0.6f);
         });
+
+    private static float CrestOf(Shape ground, float x)
+    {
+        var y = ground.Bounds.Top;
+        while (y < ground.Bounds.Bottom && !ground.Path.Contains(x, y))
+            y += 6;
+        return y;
+    }
 }

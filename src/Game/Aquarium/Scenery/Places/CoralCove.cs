@@ -68,8 +68,8 @@ public static class CoralCove
         canvas.Glow(SunX, -30, 760, 0xFFFFFFE0, 0.8f, 400);
         canvas.Glow(0, 790, 620, 0xFF7AF0EC, 0.95f, 420);
         PaintArch(canvas);
-        PaintReef(canvas, 0xFF1684C4, 0xFF48C8E0, 560, 310, 70, 1.8f, 0.42f);
-        PaintReef(canvas, 0xFF117AB8, 0xFF58CCDC, 730, 170, 40, 1.1f, 0.58f);
+        canvas.Ridge(Hills(560, 56, 74, 560, 360), 0xFF1684C4, 0xFF48C8E0, 1.8f, growth: 0.42f);
+        canvas.Ridge(Hills(730, 40, 62, 730, 190), 0xFF117AB8, 0xFF58CCDC, 1.1f, growth: 0.58f);
         canvas.Shafts(SunX, Sun, 0.42f);
         canvas.Sand(902, 0xFF62C4D2, Palette.Sand, 0xFFE6B87E);
         using (canvas.Hazed(Palette.Shallows, 0.2f))
@@ -113,21 +113,5 @@ public static class CoralCove
             (80, 644), (110, 652), (120, 698), (150, 720), (148, 766), (170, 800), (180, 890), (98, 890), (96, 810), (78, 776), (80, 742),
             (52, 720), (36, 694), (-4, 690), (-30, 710), (-56, 720), (-62, 762), (-82, 796), (-88, 890));
         canvas.Fill(arch, Depths(570, 890, 0xFF1B8FCC, 0xFF2AA6D6, 0xFF58D4E4));
-    }
-
-    private static void PaintReef(SKCanvas canvas, SKColor shade, SKColor foot, float y, float valley, float roughness, float blur, float size)
-    {
-        var reef = Hills(y, roughness, 62, (int)y, valley);
-        using var far = canvas.Blurred(blur);
-        using (canvas.Hazed(shade, 1))
-        {
-            canvas.Scatter(84, 130, (int)y, (x, random) =>
-            {
-                var growth = random.Next(3) == 0 ? Kelp(random.Between(260, 480), Weed, random.Next()) : Staghorn(Weed, random.Next());
-                canvas.Put(growth, x, reef.CrestAt(x) + 14, size * random.Between(0.8f, 1.15f));
-            });
-        }
-
-        canvas.Fill(reef, Depths(y, 900, shade, shade.Mix(foot, 0.2f), foot));
     }
 }
