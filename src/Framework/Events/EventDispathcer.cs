@@ -8,6 +8,8 @@ public sealed class EventDispathcer(string name)
 
     public string Name { get; } = name;
 
+    public int HandlerCount => _eventDics.Values.Concat(_asyncEventDics.Values).Sum(list => list.Count);
+
     public void RegisterEvent(string key, Action<EventArguments>? handler, object? owner = null) =>
         _eventDics.GetOrCreate(key, static () => new()).Add(new EventInfo(key, owner) { OnSyncEvent = handler });
 

@@ -5,6 +5,8 @@ internal sealed class EventInfoList
 {
     private readonly List<EventInfo> list = [];
 
+    public int Count => list.Count;
+
     public void Add(EventInfo info) => list.Add(info);
 
     public void RemoveFirst(Predicate<EventInfo> match)

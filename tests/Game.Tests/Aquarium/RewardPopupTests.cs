@@ -1,5 +1,7 @@
 using Tidepool.Game.Aquarium.Fishes;
+using Tidepool.Game.Aquarium.Map;
 using Tidepool.Game.Aquarium.Shop;
+using Tidepool.Game.Shell;
 using static Tidepool.Game.Tests.Aquarium.ShopGame;
 
 namespace Tidepool.Game.Tests.Aquarium;
@@ -7,39 +9,41 @@ namespace Tidepool.Game.Tests.Aquarium;
 public sealed class RewardPopupTests
 {
     [Theory]
-    [InlineData(BlueTang, "model")]
-    [InlineData(Discus, "skeleton")]
-    [InlineData(0, null)]
-    public void AFishIsHandedToTheSeaAliveAndAnIconIsNot(int fishId, string? picture)
+    [InlineData(BlueTang, 1)]
+    [InlineData(Discus, 0)]
+    public void A_fish_swims_from_the_popup_out_of_the_sea_and_leaves_nothing_behind(int fishId, int textures)
     {
-        using var game = Start();
-        var sea = Murro.OpenPageSync<Sea>(new Template(INewFishSea.PagePath, root => root.Add<Sea>()));
-        if (fishId == 0)
-            RewardPopup.ShowRewardPopup(Icons.Wand);
-        else
-            RewardPopup.ShowRewardPopup(fishId);
+        using var game = Start().WithSea();
+        List<Node> arrivals = [];
+        Murro.RegisterEvent(GameEvent.OnFishSwimToSea, arguments => arrivals.Add(arguments.Get<Node>(0)!));
+        RewardPopup.ShowRewardPopup(fishId);
         game.Wait(1.2);
-        Assert.Equal(fishId == 0, game.IsShown("RewardPopup._iconImg"));
-        Assert.Equal(picture == "model" ? 1 : 0, FishManager.Instance.LentCount);
+        Assert.False(game.IsShown("RewardPopup._iconImg"));
+
+        game.Press("RewardPopup._closeButton");
+        game.Wait(0.5);
+
+        var fish = Assert.Single(arrivals);
+        Assert.Same(game.Sea.Node, fish.Parent);
+        Assert.Equal(textures, FishManager.Instance.LentCount);
+        Assert.Equal([MapPage.PATH, MapUIPage.PATH], game.Pages());
+        game.WaitUntil(() => fish.IsDestroyed);
+        Assert.True(fish.LocalPosition is { X: < -360, Y: -200 }, $"It vanished at {fish.LocalPosition}.");
+        Assert.Equal(0, FishManager.Instance.LentCount);
+    }
+
+    [Fact]
+    public void An_icon_is_not_handed_to_the_sea()
+    {
+        using var game = Start().WithSea();
+        var children = game.Sea.Node.Children.Count;
+        RewardPopup.ShowRewardPopup(Icons.Wand);
+        game.Wait(1.2);
+        Assert.True(game.IsShown("RewardPopup._iconImg"));
 
         game.Press("RewardPopup._closeButton");
 
-        Assert.Equal(picture is null ? [] : [$"awaited {fishId}", picture, $"gone {fishId}"], sea.Heard);
-        Assert.Equal([INewFishSea.PagePath], game.Pages());
-    }
-
-    private sealed class Sea : PageBase, INewFishSea
-    {
-        public List<string> Heard { get; } = [];
-
-        public void OnFishSwim(int fishId) => Heard.Add($"awaited {fishId}");
-
-        public Task SwimToSea(int fishId, SurfaceView? model, Node? skeleton)
-        {
-            Heard.Add(model?.Surface is not null ? "model" : skeleton is { IsDestroyed: false, Children.Count: 1 } ? "skeleton" : "none");
-            return Wait.NextFrame();
-        }
-
-        public void OnFishSwimFinished(int fishId) => Heard.Add($"gone {fishId}");
+        Assert.Equal(children, game.Sea.Node.Children.Count);
+        Assert.Equal([MapPage.PATH, MapUIPage.PATH], game.Pages());
     }
 }

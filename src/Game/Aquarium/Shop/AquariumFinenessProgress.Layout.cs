@@ -1,3 +1,5 @@
+using Tidepool.Game.Aquarium.Scenery;
+
 namespace Tidepool.Game.Aquarium.Shop;
 
 public sealed partial class AquariumFinenessProgress
@@ -10,7 +12,7 @@ public sealed partial class AquariumFinenessProgress
     /// </summary>
     public static AquariumFinenessProgress Build(Node node)
     {
-        var gauge = new AquariumFinenessProgress { _iconAtlas = ItemIcons.Atlas, _mapIconAtlas = ShopArt.SeaIcons };
+        var gauge = new AquariumFinenessProgress { _iconAtlas = ItemIcons.Atlas, _mapIconAtlas = Seas.Thumbnails };
         var container = node.Child("Container");
         var tube = container.Child("Tube").At(0, 112).Image(ShopArt.Tube).Node;
         gauge._progressImg = tube.Child("Fill").At(0, 11).Image(ShopArt.TubeWater);

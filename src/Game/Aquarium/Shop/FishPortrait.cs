@@ -1,4 +1,5 @@
 using Tidepool.Game.Aquarium.Fishes;
+using Tidepool.Game.Aquarium.Map;
 using Tidepool.Game.Tables;
 
 namespace Tidepool.Game.Aquarium.Shop;
@@ -15,7 +16,7 @@ public sealed class FishPortrait(SurfaceView model, Node holder, float skeletonS
 
     private bool IsModel => _row?.AssetType == (int)FishAssetType.Model;
 
-    private static INewFishSea? Sea => Murro.FindPage(INewFishSea.PagePath) as INewFishSea;
+    private static MapPage? Sea => Murro.FindPage(MapPage.PATH) as MapPage;
 
     /// <summary>Puts a skeletal fish in place of whatever a node holds.</summary>
     public static async Task LoadSkeleton(Node parent, FishCfgEntry row, float scale, SKColor color)

@@ -1,3 +1,4 @@
+using Tidepool.Game.Aquarium.Map;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Tables;
 
@@ -35,8 +36,8 @@ public sealed partial class FishWindow : PageBase
     protected override void OnPageAwake()
     {
         _closeButton.AddButtonClick(OnCloseClick, this);
-        _mapPageGroup = Murro.FindPage(INewFishSea.PagePath)?.Node;
-        _mapUIPageGroup = Murro.FindPage("Maps/UIPrefabs/MapUIPage")?.Node;
+        _mapPageGroup = Murro.FindPage(MapPage.PATH)?.Node;
+        _mapUIPageGroup = Murro.FindPage(MapUIPage.PATH)?.Node;
     }
 
     protected override void OnPageCreate(Arguments args)

@@ -1,3 +1,5 @@
+using Tidepool.Game.Aquarium.Scenery;
+
 namespace Tidepool.Game.Aquarium.Shop;
 
 public sealed partial class NewAquariumItem
@@ -5,7 +7,7 @@ public sealed partial class NewAquariumItem
     internal static void Build(Node root)
     {
         var cell = root.Add<NewAquariumItem>();
-        cell._iconAtlas = ShopArt.SeaIcons;
+        cell._iconAtlas = Seas.Thumbnails;
         cell._light = root.Well().Child("Light").Stretch().Image(PanelArt.LitWell).Node;
         cell._light.Child("Tick").Pin(Anchor.Bottom, -116, 42).Icon(Icons.Tick, 40);
 

@@ -1,13 +1,8 @@
-using Tidepool.Game.Aquarium.Scenery.Places;
-
 namespace Tidepool.Game.Aquarium.Shop;
 
 /// <summary>The pictures of the fish shop, the aquariums' entrance and the fineness gauge.</summary>
 public static class ShopArt
 {
-    /// <summary>A small view of each sea, under the name that the aquarium table gives it.</summary>
-    public static readonly Atlas SeaIcons = new([CoralCove.Sea.Thumbnail]);
-
     public static readonly Sprite Stall = new("Fish stall", 76, 70, canvas =>
     {
         canvas.Form(Shape.Rect(-29, -14, 58, 46, 6), 0xFFF5DDB0, 1.8f, 3, 0, fill: Palette.Cream);

@@ -33,7 +33,7 @@ public static class Corals
             Grow(default, angle, 44 - Math.Abs(angle) * 0.16f, 6.2f);
 
         var web = veins.Where(part => part.Width < 4).Select(part => Shape.Circle(part.Tip.X, part.Tip.Y, part.Width < 2.4f ? 9 : 17));
-        canvas.Fill(Shape.Group(web), color.Darker(0.25f), 0.6f);
+        canvas.Fill(Shape.Group(web), color.Darker(0.12f), 0.72f);
         var skin = Brush.Radial((0, 0), 135, color.Darker(0.3f), color, color.Lighter(0.5f)).Stops(0, 0.6f, 1).Fixed();
         veins.ForEach(part => canvas.Stroke(part.Vein, skin, part.Width));
         foreach (var (_, _, tip) in veins.Where(part => part.Width <= 2.2f))

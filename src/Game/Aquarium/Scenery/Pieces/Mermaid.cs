@@ -24,6 +24,7 @@ public static partial class Mermaid
 
         builder.Bent(Piece(-90, -236, 140, 44, DrawLongHair), hair);
         builder.Rigid(Piece(14, -98, 96, 14, DrawRestingArm), restingArm);
+        builder.Rigid(Piece(-66, -98, -14, -28, DrawUpperArm), upperArm);
         builder.Rigid(Piece(-40, -116, 40, 14, DrawBody), chest);
         builder.Bent(Piece(-56, -26, 168, 262, DrawTail), tail);
         builder.Rigid(Piece(-76, -240, 84, -70, DrawHead), head);
@@ -31,7 +32,6 @@ public static partial class Mermaid
         builder.Rigid(Piece(-44, -172, 40, -132, DrawShutEyes), shutEyes);
         builder.Rigid(Piece(-18, -134, 12, -112, DrawSmile), smile);
         builder.Rigid(Piece(-18, -134, 12, -112, DrawPout), pout);
-        builder.Rigid(Piece(-66, -98, -14, -28, DrawUpperArm), upperArm);
         builder.Rigid(Piece(-116, -66, -40, -26, DrawForearm), forearm);
         var heart = Piece(-24, -22, 24, 22, DrawHeart);
         Array.ForEach(hearts, bone => builder.Rigid(heart, bone));
@@ -43,8 +43,8 @@ public static partial class Mermaid
             Tread(pose, progress, areEyesShut: isPouting);
             (pose[smile].Opacity, pose[pout].Opacity) = isPouting ? (0, 1) : (1, 0);
             var toLips = Ramp(progress, 0, 0.25f) - Ramp(progress, 0.42f, 0.58f);
-            pose[upperArm].Turn += 22 * toLips + 45 * (Ramp(progress, 0.42f, 0.58f) - Ramp(progress, 0.75f, 1));
-            pose[forearm].Turn += 106 * toLips;
+            pose[upperArm].Turn += 44 * toLips + 40 * (Ramp(progress, 0.42f, 0.58f) - Ramp(progress, 0.75f, 1));
+            pose[forearm].Turn += 98 * toLips;
             pose[head].Turn -= 9 * float.SinPi(progress);
             for (var i = 0; i < hearts.Length; i++)
             {

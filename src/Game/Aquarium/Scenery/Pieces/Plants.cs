@@ -33,7 +33,7 @@ public static class Plants
         { Bleed = 2 };
 
     public static Sprite Grass(float height, SKColor color, int seed, int blades = 7) =>
-        new("Grass", new SKRect(-height * 0.42f - 8, -height - 2, height * 0.42f + 8, 4), canvas =>
+        new("Grass", new SKRect(-height * 0.42f - 8, -height - 2, height * 0.42f + 8, 8), canvas =>
         {
             var random = new Random(seed);
             for (var i = 0; i < blades; i++)
@@ -47,6 +47,10 @@ public static class Plants
                     (lean * height * 0.42f, -tall, 0.6f));
                 canvas.Fill(blade, Brush.Vertical(color.Mix(0xFFEEFF90, random.Between(0.25f, 0.6f)), color, color.Darker(0.45f)));
             }
+
+            // Pebbles hide where the blades are cut off.
+            foreach (var (x, radius) in ((float, float)[])[(-13, 7), (13, 6.5f), (0, 8.5f)])
+                canvas.Fill(Shape.Ellipse(x, 1 - Math.Abs(x) / 6, radius * 1.2f, radius * 0.75f), Brush.Lit(color.Mix(0xFF6A74A8, 0.8f)));
         })
         { Bleed = 2 };
 }

@@ -50,6 +50,7 @@ public static class Sunlight
             var cells = from column in Enumerable.Range(-Columns, 2 * Columns)
                         from row in Enumerable.Range(-1, rows + 2)
                         select Shape.RoundedPolygon(0.42f, Cell(column, row).Select(project));
+            using var apart = canvas.Faded(1);
             canvas.Fill(Shape.Rect(-Sea.Edge - 20, 0, Sea.Width + 40, height), light);
             using var eraser = canvas.Faded(1, SKBlendMode.DstOut);
             canvas.Fill(Shape.Group(cells), SKColors.Black, blur: 1);

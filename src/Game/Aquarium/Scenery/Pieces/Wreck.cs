@@ -25,7 +25,7 @@ public static partial class Wreck
     public static readonly Sprite Pennant = new("Pennant", new SKRect(-6, -6, 50, 84), canvas =>
         canvas.Form("M0 0C22 4 40 24 44 50L32 44L34 78C24 54 14 40 2 34Z", 0xFFE8484A, 1.2f));
 
-    private static SKColor Oak => 0xFF96603C;
+    private static SKColor Oak => 0xFFAC6634;
 
     private static SKColor Brass => 0xFFE0B04C;
 

@@ -60,9 +60,9 @@ public static class MidnightTrench
         canvas.Glow(800, 520, 460, 0xFF2470C8, 0.55f);
         canvas.Glow(0, 760, 520, 0xFF2C9CDC, 0.9f, 560);
         canvas.Shafts(0, 0xFF9CC8FF, 0.16f, 800, 16);
-        PaintSpires(canvas, 0xFF1E3C8C, 2.6f, 130, 110, 520, 0.55f);
-        PaintSpires(canvas, 0xFF16266C, 1.4f, 230, 250, 640, 0.8f);
-        PaintSpires(canvas, 0xFF10154C, 0.4f, 400, 360, 860, 1.15f);
+        PaintCrags(canvas, 0xFF1E3C8C, 2.6f, 130, 110, 520, 0.55f);
+        PaintCrags(canvas, 0xFF16266C, 1.4f, 230, 250, 640, 0.8f);
+        PaintCrags(canvas, 0xFF10154C, 0.4f, 410, 380, 860, 1.15f);
         canvas.Sand(905, 0xFF2464AC, 0xFF343C8C, 0xFF1A1A54);
         canvas.Glow(0, 930, 340, Cyan, 0.5f, 70);
         canvas.Scatter(120, 130, 7, (x, random) =>
@@ -82,29 +82,40 @@ public static class MidnightTrench
         });
     }
 
-    /// <summary>A row of stone towers, each edged with light and studded with polyps.</summary>
-    private static void PaintSpires(SKCanvas canvas, SKColor shade, float blur, float clearing, float spacing, float tallest, float size)
+    /// <summary>A row of crags to either side of the canyon.</summary>
+    private static void PaintCrags(SKCanvas canvas, SKColor shade, float blur, float clearing, float spacing, float tallest, float size)
     {
         using var depth = canvas.Blurred(blur);
+        var random = new Random((int)tallest);
         canvas.BothSides(() =>
         {
-            var random = new Random((int)(tallest + Math.Sign(canvas.TotalMatrix.ScaleX)));
             for (var x = clearing; x < Scenery.Sea.Edge + spacing; x += spacing * random.Between(0.9f, 1.6f))
             {
-                var (height, middle) = (tallest * random.Between(0.6f, 1) * Math.Min(1, x / 300), x);
-                (float X, float Y, float Radius)[] core = [.. Enumerable.Range(0, 9).Select(i =>
-                    (middle + random.Between(-14, 14) * size, 940 - height * i / 8, size * (92 - 8.5f * i) * random.Between(0.8f, 1.15f)))];
-                var spire = Shape.Tube(core);
-                canvas.Fill(spire.Moved(-3 * size, -2), Depths(200, 900, 0xFF3C5CC0, 0xFF38B8E8), 0.55f);
-                canvas.Fill(spire, Depths(500, 940, shade, shade.Mix(0xFF2464AC, 0.55f)));
-                foreach (var (coreX, y, radius) in core)
-                {
-                    canvas.Stroke(Shape.Curve((coreX - radius * 0.8f, y), (coreX - radius * 0.2f, y + 7), (coreX + radius * 0.4f, y + 4)), 0xFF3C6CC8, 2, 0.25f);
-                    for (var i = 0; i < 4 * size * size; i++)
-                        Polyp(canvas, coreX + random.Between(-0.7f, 0.7f) * radius, y + random.Between(0, 50), random);
-                }
+                using var foot = canvas.At(x, 940, turn: random.Between(-3, 3));
+                PaintCrag(canvas, shade, tallest * random.Between(0.62f, 1) * Math.Min(1, x / 300), size, random);
             }
         });
+    }
+
+    /// <summary>Ledges of stone, one on the other, lit from the canyon and studded with polyps.</summary>
+    private static void PaintCrag(SKCanvas canvas, SKColor shade, float height, float size, Random random)
+    {
+        var count = Math.Max(3, (int)(height / (95 * size)));
+        var (stone, thickness) = (Depths(-440, 0, shade, shade.Mix(0xFF2464AC, 0.55f)), height / count);
+        for (var ledge = count - 1; ledge >= 0; ledge--)
+        {
+            using var place = canvas.At(random.Between(-14, 14) * size, 0);
+            var (top, reach) = (-thickness * (ledge + 1), size * float.Lerp(135, 34, (float)ledge / count) * random.Between(0.88f, 1.1f));
+            var slab = Shape.RoundedPolygon(
+                0.16f, (-reach * 0.95f, top + thickness * 1.4f), (-reach, top + random.Between(0.3f, 0.6f) * thickness),
+                (-reach * 0.66f, top + random.Between(0, 16)), (reach * random.Between(-0.3f, 0.3f), top - random.Between(4, 24)),
+                (reach * 0.76f, top + random.Between(0, 22)), (reach, top + thickness * 0.7f), (reach * 0.9f, top + thickness * 1.4f));
+            canvas.Fill(slab.Moved(-2.5f * size, -2.5f * size), Depths(top, top + thickness, 0x9038B8E8, 0x003C5CC0));
+            canvas.Fill(slab, stone);
+            canvas.Fill(slab, Brush.Linear((0, 0), (0.55f, 0.5f), 0x383C8CE0, 0x003C6CC8));
+            for (var i = 0; i < reach * size / 18; i++)
+                Polyp(canvas, random.Between(-0.75f, 0.75f) * reach, top + random.Between(0.2f, 0.6f) * thickness, random);
+        }
     }
 
     private static void Polyp(SKCanvas canvas, float x, float y, Random random)

@@ -21,7 +21,7 @@ public static class SunkenGalleon
         Prop.Wavering(Sunlight.Surface(Sun), 0),
         Passers.Shark(0x80144C98, -330, 250, 24),
         Passers.Shark(0x60144C98, 1300, 330, -19),
-        Prop.Swaying(Wreck.Sail.Veiled(Water, 0.3f), -22, 372, 6, 6),
+        Prop.Swaying(Wreck.Sail.Veiled(Palette.Shallows, 0.2f), -22, 372, 6, 6),
         Prop.Swaying(Wreck.Pennant.Veiled(Water, 0.25f), -31, 268, 22, 3.5f),
         Prop.Glowing(Lights.Halo(0xFFFFC860, 70), 322, 548, 3),
         Prop.Glowing(Lights.Halo(0xFFFFC860, 80), 228, 668, 5),
@@ -61,8 +61,8 @@ public static class SunkenGalleon
         canvas.Put(Wreck.Hull.Veiled(0xFF1A569E, 0.94f, 2), 930, 840, 0.45f, 24);
         canvas.Ridge(Hills(810, 44, 70, 5, 80), 0xFF164C94, 0xFF3C90C4, 1.2f, growth: 0.55f);
         canvas.Shafts(SunX, Sun, 0.3f);
-        canvas.Put(Wreck.Hull.Veiled(Water, 0.27f), 20, 900, 1, -5);
-        canvas.Sand(912, 0xFF3C8CBC, 0xFFC4CCC0, 0xFF8C94A4);
+        canvas.Put(Wreck.Hull.Veiled(Water, 0.2f), 20, 900, 1, -5);
+        canvas.Sand(912, 0xFF3C90C4, 0xFFD8DCBC, 0xFFB8A688);
         using (canvas.Hazed(Water, 0.27f))
         {
             canvas.Put(Staghorn(0xFFFF6F7E, 4), -215, 915, 0.62f);
