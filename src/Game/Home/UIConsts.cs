@@ -1,0 +1,14 @@
+using Tidepool.Game.Shell.Switching;
+
+namespace Tidepool.Game.Home;
+
+/// <summary>The paths of the home page and of the pages that it leads to.</summary>
+public static class UIConsts
+{
+    public const string GameHomePage = PagePaths.Home;
+    public const string FishUnlockPopup = "Home/UIPrefabs/FishUnlockPopup";
+    public const string SettingsPopup = "ClassicKlondike/UIPrefabs/SettingsPopup";
+    public const string AdventureListPage = "Adventure/UIPrefabs/AdventureListPage";
+    public const string DailyChallengeWindow = "DailyChallenge/UIPrefabs/DailyChallengeWindow";
+    public const string SkinShopWindow = "Skin/UIPrefabs/SkinShopWindow";
+}
