@@ -19,4 +19,12 @@ public static class GameEvent
 
     /// <summary>A window over the home page has closed.</summary>
     public const string HomePageContentWillAppear = "HomePageContentWillAppear";
+
+    public const string HomePageContentWillDisappear = "HomePageContentWillDisappear";
+    public const string DailyTaskPopupClickPlayNotification = "DailyTaskPopupClickPlayNotification";
+
+    /// <summary>The player has come home from a win, whose rewards are queued.</summary>
+    public const string CompletePage2HomePageNotification = "CompletePage2HomePageNotification";
+
+    public const string NewUserGuideButtonClickNotification = "NewUserGuideButtonClickNotification";
 }

@@ -1,4 +1,5 @@
 using Tidepool.Game.Aquarium.Map;
+using Tidepool.Game.Home.Guide;
 using Tidepool.Game.Shell.Switching;
 
 namespace Tidepool.Game.Startup;
@@ -12,7 +13,7 @@ public sealed class GameSceneLauncher : Component
 
     public bool IsLoadFinished { get; private set; }
 
-    internal static bool HasHomeGuideStarted => Preferences.GetInt("GameHomeNewPlayerGuideStep") != 0;
+    internal static bool HasHomeGuideStarted => HomeNewUserGuideManager.Instance.GuideStep != 0;
 
     public Task ShowHomePage() => GameUtils.OpenHome(from: "loading");
 

@@ -4,6 +4,7 @@ using Tidepool.Game.Aquarium.Scenery;
 using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.WinAnimations;
+using Tidepool.Game.Home;
 using Tidepool.Game.Look.Cards;
 using Tidepool.Game.Look.Sounds;
 using Tidepool.Game.Services;
@@ -21,6 +22,7 @@ public static class ResourceCatalogue
         SoundAssets.Register(assets);
         FishAssets.Register(assets);
         CardArtAssets.Register(assets);
+        HomeAssets.Register(assets);
         BoardEffects.Register(assets);
         GameSettleAnim.Register(assets);
         ServiceAssets.Register(assets, LoadingArt.Backdrop);

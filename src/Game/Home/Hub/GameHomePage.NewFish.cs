@@ -1,6 +1,7 @@
 using Tidepool.Game.Aquarium;
 using Tidepool.Game.Home.Guide;
 using Tidepool.Game.Services;
+using Tidepool.Game.Shell.Collecting;
 using Tidepool.Game.Shell.Profile;
 
 namespace Tidepool.Game.Home.Hub;

@@ -1,5 +1,6 @@
 using Tidepool.Game.Home.LevelBox;
 using Tidepool.Game.Home.LevelRoad;
+using Tidepool.Game.Shell.Collecting;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Rewards;
 

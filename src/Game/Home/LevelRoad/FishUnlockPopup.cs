@@ -1,3 +1,4 @@
+using Tidepool.Game.Shell.Collecting;
 using Tidepool.Game.Shell.Profile;
 
 namespace Tidepool.Game.Home.LevelRoad;
