@@ -1,3 +1,6 @@
+using Tidepool.Game.Shell.Coins;
+using Tidepool.Game.Shell.Profile;
+using Tidepool.Game.Shell.Switching;
 using Tidepool.Game.Tables;
 
 namespace Tidepool.Game.Aquarium.Fishes;
@@ -5,6 +8,9 @@ namespace Tidepool.Game.Aquarium.Fishes;
 // A tapped fish blows bubbles; a model fish then darts away and a skeletal one jumps on the spot.
 public sealed partial class FishDisplayObj : IUpdatable
 {
+    private const string CoinIconPath = "Content/Top/Content/CoinItem/coin";
+    private const int MostCoinsFlown = 10;
+
     private readonly float feedUpSwimTime = Settings.ClickFishSwimTime;
     private readonly float feedUpTime = Settings.ClickFishSpeedUpTime;
     private readonly float feedDownTime = Settings.ClickFishSpeedDownTime;
@@ -24,6 +30,8 @@ public sealed partial class FishDisplayObj : IUpdatable
         _isFeedUp = true;
         if (!IsModel)
             SpineFishClick().Forget();
+        if (FishClickRewardManager.Instance.ClickFishReward() is > 0 and var coins)
+            FlyCoins(coins).Forget();
     }
 
     public void Update(float seconds)
@@ -39,6 +47,17 @@ public sealed partial class FishDisplayObj : IUpdatable
             (_isFeedUp, _timeInternal) = (false, 0);
         else if (falling > 0)
             ChangeSpeed(Math.Max(1, fishSwim.scale - falling / feedDownTime));
+    }
+
+    // With the home page closed there is no counter to fly to, and the coins are granted without a flight.
+    private async Task FlyCoins(int coins)
+    {
+        var counter = Murro.FindPage(PagePaths.Home)?.Node.Find(CoinIconPath);
+        var source = Node.Parent!.Child("Temp");
+        source.WorldPosition = Node.WorldPosition;
+        var icons = Math.Min(coins, MostCoinsFlown);
+        await AnimPlayer.PlayCoinFly(AnimPlayer.CoinFly, source, counter, coins, icons, ItemChangedReason.FishClick);
+        source.Destroy();
     }
 
     private void ChangeSpeed(float factor)

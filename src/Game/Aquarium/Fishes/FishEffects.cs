@@ -37,7 +37,7 @@ public static class FishEffects
         SizeOverLife = Ease.ThereAndBack,
     };
 
-    private static readonly ParticleEffect GlitterBurst = Glitter with { Burst = 14, Speed = (80, 340), Drag = 3 };
+    private static readonly ParticleEffect GlitterBurst = Glitter with { Burst = 14, Speed = (200, 460), Drag = 3 };
 
     private static readonly ParticleEffect StarBurst = GlitterBurst with
     {

@@ -22,5 +22,6 @@ public sealed class NNBezierCurve(Vector3 point1, Vector3 point2, Vector3 point3
 
     public float _bezierLength(int pointCount) => pointCount < 2
         ? 0
-        : Enumerable.Range(0, pointCount).Sum(i => Vector3.Distance(getPointAtPath((float)i / pointCount), getPointAtPath((i + 1f) / pointCount)));
+        : Enumerable.Range(0, pointCount).Sum(i =>
+            Vector3.Distance(getPointAtPath((float)i / pointCount), getPointAtPath((i + 1f) / pointCount)));
 }

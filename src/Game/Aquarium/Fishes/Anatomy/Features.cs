@@ -12,7 +12,8 @@ internal static class Features
         public void Eye(float x, float y, float radius, SKColor skin, SKColor? iris = null)
         {
             using var place = canvas.At(x, y, radius / 10);
-            canvas.Outlined(Shape.Circle(0, 0, 10), Brush.Vertical(0xFFD5E3F2, SKColors.White, SKColors.White), skin.Outline(), 18 / radius);
+            canvas.Outlined(Shape.Circle(0, 0, 10), Brush.Vertical(0xFFD5E3F2, SKColors.White, SKColors.White), skin.Outline(),
+                18 / radius);
             canvas.Fill(Shape.Circle(-1.6f, 0.4f, 7.2f), Brush.Vertical(Pupil, iris ?? BlueIris).Stops(0.3f, 1));
             canvas.Fill(Shape.Circle(-1.7f, 0, 4.6f), Pupil);
             canvas.Glint(-4, -3, 2.6f, 2.6f, opacity: 1);
@@ -59,7 +60,8 @@ internal static class Features
         /// <summary>Upright bars that bow towards the tail and taper downwards.</summary>
         public void Bars(Brush color, float top, float bottom, params (float X, float Radius)[] bars) => canvas.Fill(
             Shape.Group(bars.Select(bar =>
-                Shape.Tube((bar.X - 3, top, bar.Radius), (bar.X + 3, (top + bottom) / 2, bar.Radius * 0.9f), (bar.X - 2, bottom, bar.Radius * 0.3f)))),
+                Shape.Tube((bar.X - 3, top, bar.Radius), (bar.X + 3, (top + bottom) / 2, bar.Radius * 0.9f),
+                    (bar.X - 2, bottom, bar.Radius * 0.3f)))),
             color);
 
         public void Gills(float x, float y, float height, SKColor skin, int count = 1)

@@ -1,6 +1,6 @@
 namespace Tidepool.Game.Aquarium.Fishes.Anatomy;
 
-/// <summary>Makes the sprites that fish of both kinds are put together from. Each lies where it belongs in the drawing of its fish.</summary>
+/// <summary>Makes the sprites that both kinds of fish are put together from, each at its place in the drawing of its fish.</summary>
 internal static class Piece
 {
     /// <summary>Room around a piece for its outline.</summary>
@@ -22,7 +22,8 @@ internal static class Piece
         using (canvas.Blurred(depth * 0.18f))
         using (canvas.Inside(shape.Moved(depth * 0.3f, depth * 0.7f)))
         using (canvas.Outside(shape.Moved(depth * 0.5f, depth * 1.7f)))
-            canvas.Glow(box.Left + box.Width * 0.3f, box.Top + box.Height * 0.14f, box.Width * 0.3f, SKColors.White, 0.9f, box.Height * 0.4f);
+            canvas.Glow(box.Left + box.Width * 0.3f, box.Top + box.Height * 0.14f, box.Width * 0.3f, SKColors.White, 0.9f,
+                box.Height * 0.4f);
     });
 
     public static Sprite Halo(Spot at, float radius, SKColor color) =>
@@ -35,7 +36,14 @@ internal static class Piece
         canvas.Sparkle(at.X, at.Y, 11, color.Lighter(0.7f));
     });
 
-    /// <summary>The corner of a drawing's bounds that is farthest from a point.</summary>
-    public static Spot FarCorner(SKRect bounds, Spot from) =>
-        (from.X < bounds.MidX ? bounds.Right : bounds.Left, from.Y < bounds.MidY ? bounds.Bottom : bounds.Top);
+    /// <summary>Fades a piece in from one point to another, so that it grows out of what lies beneath.</summary>
+    public static Sprite Grafted(this Sprite art, Spot from, Spot to) => new(art.Name, art.Bounds, canvas =>
+    {
+        using var layer = canvas.Faded(1);
+        art.Draw(canvas);
+        using var eraser = Brush.Linear(from, to, SKColors.Black, SKColors.Transparent).Fixed().ToPaint(art.Bounds);
+        eraser.BlendMode = SKBlendMode.DstOut;
+        canvas.DrawPaint(eraser);
+    })
+    { Bleed = Bleed };
 }

@@ -7,7 +7,8 @@ public sealed record FishModel(IReadOnlyList<Mesh> Meshes, Gait Gait, SKRect Bou
 public sealed record Mesh(Sprite Skin, Vector3[] Points, ushort[] Triangles)
 {
     /// <summary>Where each point takes its colour from: the skin is projected from the side.</summary>
-    public SKPoint[] Sources { get; } = Array.ConvertAll(Points, point => new SKPoint(point.X - Skin.Bounds.Left, point.Y - Skin.Bounds.Top));
+    public SKPoint[] Sources { get; } =
+        Array.ConvertAll(Points, point => new SKPoint(point.X - Skin.Bounds.Left, point.Y - Skin.Bounds.Top));
 
     /// <summary>The hue of a closed body, for its outline and its shade. A sheet has none: its edge is painted into its skin.</summary>
     public SKColor? Color { get; init; }

@@ -5,18 +5,18 @@ namespace Tidepool.Game.Aquarium.Fishes.Models;
 /// <param name="Sweep">How far the tip of the tail travels each way; z is towards the viewer.</param>
 /// <param name="Roll">Degrees by which the top of the drawing leans away from the viewer.</param>
 /// <param name="WingBeat">How far the tips of a ray's wings rise and fall.</param>
-public sealed record Gait(float Seconds, Vector3 Sweep, float Roll = -12, float WingBeat = 0)
+public sealed record Gait(float Seconds, Vector3 Sweep, float Roll = -6, float WingBeat = 0)
 {
     /// <summary>Every movement of a model repeats after this many strokes.</summary>
     public const int BeatsPerRound = 4;
 
     public static readonly Gait Paddler = new(0.9f, new Vector3(0, 0, 30));
     public static readonly Gait Sprinter = new(0.7f, new Vector3(0, 0, 32));
-    public static readonly Gait Cruiser = new(1.5f, new Vector3(0, 0, 40), -16);
+    public static readonly Gait Cruiser = new(1.5f, new Vector3(0, 0, 32));
     public static readonly Gait Whale = new(1.4f, new Vector3(0, 15, 5));
 
     /// <summary>For a ray, which is drawn from above.</summary>
-    public static readonly Gait Glider = new(2.1f, new Vector3(0, 9, 10), 38, 30);
+    public static readonly Gait Glider = new(2.1f, new Vector3(0, 9, 10), 34, 26);
 
     internal static float Swing(float beat) => float.SinPi(2 * beat);
 

@@ -4,7 +4,7 @@ namespace Tidepool.Game.Aquarium.Fishes.Models;
 public sealed class ModelCamera(FishModel model) : Component, ISurfaceSource
 {
     // The rest of the picture is room for the fish to bend and to come closer.
-    private const float FilledShare = 0.93f;
+    private const float FilledShare = 0.89f;
 
     private PosedMesh[]? _meshes;
     private SKPaint? _ink;

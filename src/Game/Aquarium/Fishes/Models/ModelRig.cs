@@ -27,13 +27,22 @@ internal sealed class ModelRig(Gait gait)
         (x, y) => hump.Z * MathF.Exp(-(new Vector2(x, y) / hump.AsVector2()).LengthSquared())));
 
     /// <summary>A fin that stands in the fish's middle plane and bends with it.</summary>
-    public ModelRig Fin(Shape shape, Spot root, FinStyle style, Action<SKCanvas>? markings = null) => Flat(style.Paint(shape, root, markings));
+    public ModelRig Fin(Shape shape, Spot root, FinStyle style, Action<SKCanvas>? markings = null) =>
+        Flat(style.Paint(shape, root, markings));
 
     public ModelRig Flat(Sprite art) => Add(Meshes.Sheet(art));
 
     /// <summary>A fin that leans out of the middle plane about a level line through its root, and swings about that line.</summary>
-    public ModelRig Wing(Shape shape, Spot root, FinStyle style, float lean, float swing = 12, Action<SKCanvas>? markings = null) =>
-        Hinged(style.Paint(shape, root, markings), root, beat => Matrix4x4.CreateRotationX(Angle(lean, swing, beat)));
+    public ModelRig Wing(Shape shape, Spot root, FinStyle style, float lean, float swing) =>
+        Hinged(style.Paint(shape, root), root, beat => Matrix4x4.CreateRotationX(Angle(lean, swing, beat)));
+
+    /// <summary>A fleshy fin that grows out of the near flank and hangs below it.</summary>
+    public ModelRig Pectoral(Shape shape, FinStyle style, Action<SKCanvas>? markings = null)
+    {
+        Spot root = (shape.Bounds.Left + shape.Bounds.Width / 3, shape.Bounds.Top);
+        var art = style.Paint(shape, root, markings).Grafted(root + (0, 2), root + (0, 11));
+        return Hinged(art, root, beat => Matrix4x4.CreateRotationX(Angle(24, 15, beat)));
+    }
 
     /// <summary>A fin on the near flank that paddles back and forth.</summary>
     public ModelRig Flipper(Shape shape, Spot root, FinStyle style) => Hinged(style.Paint(shape, root), root, beat =>
@@ -46,7 +55,8 @@ internal sealed class ModelRig(Gait gait)
     /// <summary>An eye that stands proud of a ray's back, upright although the back is seen at a slant.</summary>
     public ModelRig RaisedEye(Vector3 at, float radius, SKColor skin, SKColor? iris = null)
     {
-        var upright = Matrix4x4.CreateRotationX(float.DegreesToRadians(-gait.Roll), at with { Z = 0 }) * Matrix4x4.CreateTranslation(0, 0, at.Z);
+        var upright = Matrix4x4.CreateRotationX(float.DegreesToRadians(-gait.Roll), at with { Z = 0 })
+            * Matrix4x4.CreateTranslation(0, 0, at.Z);
         var eye = Piece.Of(Shape.Circle(at.X, at.Y, radius), canvas => canvas.Eye(at.X, at.Y, radius, skin, iris));
         return Add(Meshes.Sheet(eye) with { Motion = _ => upright });
     }
@@ -55,7 +65,11 @@ internal sealed class ModelRig(Gait gait)
     public ModelRig Twinkles(SKColor color, params Spot[] spots)
     {
         foreach (var (i, spot) in spots.Index())
-            Hinged(Piece.Twinkle(spot, color), spot, beat => Matrix4x4.CreateScale(Math.Max(0, Gait.Swing(beat / 2 + (float)i / spots.Length))));
+        {
+            var turn = (float)i / spots.Length;
+            Hinged(Piece.Twinkle(spot, color), spot, beat => Matrix4x4.CreateScale(Math.Max(0, Gait.Swing(beat / 2 + turn))));
+        }
+
         return this;
     }
 

@@ -17,7 +17,7 @@ internal sealed class PosedMesh(Mesh mesh)
     private readonly SKColor[] _gleam = new SKColor[mesh.Points.Length];
     private readonly ushort[] _shown = new ushort[mesh.Triangles.Length];
     private readonly Contour? _contour = mesh.Color is { } color ? new Contour(color.Outline()) : null;
-    private readonly SKColor _shade = mesh.Color is { } hue ? SKColors.White.Mix(hue.Darker(0.75f), 0.45f) : SheetShade;
+    private readonly SKColor _shade = mesh.Color is { } hue ? SKColors.White.Mix(hue.Darker(0.6f), 0.42f) : SheetShade;
     private Raster? _skin;
 
     public bool FetchSkin(RasterCache rasters, float scale) => (_skin = rasters.Get(mesh.Skin, scale)) is not null;
@@ -27,7 +27,8 @@ internal sealed class PosedMesh(Mesh mesh)
         var motion = mesh.Motion?.Invoke(beat) ?? Matrix4x4.Identity;
         for (var i = 0; i < _points.Length; i++)
         {
-            var point = _points[i] = Vector3.Transform(model.Gait.Bend(Vector3.Transform(mesh.Points[i], motion), model.Bounds, beat), view);
+            var bent = model.Gait.Bend(Vector3.Transform(mesh.Points[i], motion), model.Bounds, beat);
+            var point = _points[i] = Vector3.Transform(bent, view);
             _projected[i] = point.AsVector2() * (Lens.Z / (Lens.Z - point.Z));
         }
 

@@ -72,7 +72,8 @@ internal sealed partial class FishRig
     {
         var chain = Chain(root, tip, 4, BoneAt(root));
         _builder.Bent(art, chain);
-        _motions.Add((pose, beat, vigour) => Undulate(pose, chain, beat - (root.X + root.Y) / 170, degrees * (0.5f + vigour / 2), 0.7f, 0.2f));
+        _motions.Add((pose, beat, vigour) =>
+            Undulate(pose, chain, beat - (root.X + root.Y) / 170, degrees * (0.5f + vigour / 2), 0.7f, 0.2f));
         return this;
     }
 
@@ -106,7 +107,8 @@ internal sealed partial class FishRig
         return this;
     }
 
-    private Bone[] Chain(Spot root, Spot tip, int count, Bone parent) => _builder.Chain(new(root.X, root.Y), new(tip.X, tip.Y), count, parent);
+    private Bone[] Chain(Spot root, Spot tip, int count, Bone parent) =>
+        _builder.Chain(new(root.X, root.Y), new(tip.X, tip.Y), count, parent);
 
     private Bone BoneAt(Spot spot)
     {

@@ -5,7 +5,8 @@ internal static class Jumps
 {
     private static readonly Ease Height = Ease.Through((0, 0), (0.14f, -0.12f), (0.5f, 1), (0.86f, -0.1f), (1, 0));
     private static readonly Ease Squash = Ease.Through((0, 0), (0.14f, 1), (0.32f, -0.7f), (0.6f, 0), (0.86f, 0.6f), (1, 0));
-    private static readonly Ease Swell = Ease.Through((0, 0), (0.1f, -0.15f), (0.26f, 1.15f), (0.38f, 0.92f), (0.7f, 1), (0.9f, -0.1f), (1, 0));
+    private static readonly Ease Swell =
+        Ease.Through((0, 0), (0.1f, -0.15f), (0.26f, 1.15f), (0.38f, 0.92f), (0.7f, 1), (0.9f, -0.1f), (1, 0));
 
     // A whole turn is left out once it is done, or the fish would spin back as the jump fades.
     public static BonePose Somersault(float progress) =>

@@ -38,7 +38,8 @@ internal static class DiscFish
             Shape.Tube((42, -30, 2), (45, 0, 4), (42, 30, 2)));
         return new FishRig((-16, 0), (56, 0)) { Seconds = 1.2f, Sway = 4, Jump = Jumps.Twirl }
             .Streamer(Piece.Flesh(Shape.Tube((-26, 32, 3), (-22, 66, 2.4f), (-8, 92, 1.6f), (10, 106, 0.8f)), gold), (-26, 36), (10, 106))
-            .Streamer(Piece.Flesh(Shape.Tube((-34, 26, 3), (-35, 62, 2.2f), (-27, 88, 1.5f), (-14, 104, 0.8f)), gold), (-33, 32), (-14, 104))
+            .Streamer(Piece.Flesh(Shape.Tube((-34, 26, 3), (-35, 62, 2.2f), (-27, 88, 1.5f), (-14, 104, 0.8f)), gold), (-33, 32),
+                (-14, 104))
             .Tail("M48 -6C62 -16 76 -34 96 -38C84 -16 84 18 96 40C76 36 62 18 48 8Z", (44, 0), new FinStyle(0xFF58BDE6, 0xFFFFF0A0))
             .Fin("M-24 -34C-8 -80 28 -104 70 -108C48 -84 46 -50 48 -8Z", (12, -30), sail, Stripes)
             .Fin("M-14 38C0 76 28 98 66 104C48 80 46 50 48 8Z", (12, 30), sail, Stripes)
@@ -60,7 +61,10 @@ internal static class DiscFish
         SKColor steel = 0xFF7E8CD8, lamp = 0xFF6CFFF0;
         var fin = new FinStyle(0xFF8A78E0, 0xFFE4F4FF) { Rays = 12 };
         (float X, float Y, float Radius)[] lamps =
-            [(-50, 34, 3.4f), (-40, 47, 4), (-26, 55, 4.4f), (-10, 55, 4.4f), (4, 46, 4), (14, 32, 3.6f), (23, 17, 3), (37, 3, 2.6f), (52, -6, 2.2f)];
+        [
+            (-50, 34, 3.4f), (-40, 47, 4), (-26, 55, 4.4f), (-10, 55, 4.4f), (4, 46, 4),
+            (14, 32, 3.6f), (23, 17, 3), (37, 3, 2.6f), (52, -6, 2.2f),
+        ];
         return new FishRig((-10, -14), (76, -18)) { Seconds = 0.65f, Sway = 8 }
             .Glow((-18, 42), 42, lamp)
             .Tail("M68 -23C80 -28 90 -46 108 -48Q98 -32 96 -18Q98 -4 108 12C90 10 80 -8 68 -13Z", (66, -18), fin)

@@ -10,7 +10,7 @@ internal static class Drifters
     {
         SKColor violet = 0xFF8C48E0;
         SKColor[] sparks = [0xFFFFD84A, 0xFFFF6CA8, 0xFF6CF0F0, 0xFFFF9A4C, 0xFFB8FF7C];
-        var fish = new FishRig((0, -50), (0, 10), 2) { Seconds = 1.6f, Sway = 4, Pulse = 0.06f, Jump = Jumps.Twirl }
+        var fish = new FishRig((0, -50), (0, 10), 2) { Seconds = 1.6f, Sway = 4, Pulse = 0.06f, Jump = Jumps.Puff }
             .Glow((0, -42), 76, 0xC0FF9CE8);
         foreach (var (i, spark) in sparks.Index())
         {
@@ -31,7 +31,8 @@ internal static class Drifters
         }
 
         return fish
-            .Body("M-62 -18C-68 -62 -38 -92 0 -92C38 -92 68 -62 62 -18Q62 -2 46 -8Q36 4 23 -5Q12 6 0 -4Q-12 6 -23 -5Q-36 4 -46 -8Q-62 -2 -62 -18Z",
+            .Body("M-62 -18C-68 -62 -38 -92 0 -92C38 -92 68 -62 62 -18"
+                + "Q62 -2 46 -8Q36 4 23 -5Q12 6 0 -4Q-12 6 -23 -5Q-36 4 -46 -8Q-62 -2 -62 -18Z",
                 violet, Brush.Vertical(0xFF4C34B8, 0xFF9C50E8, 0xFFFFA0DC), skin =>
                 {
                     Burst(skin, 14, -66, 21, sparks[0]);
@@ -59,6 +60,7 @@ internal static class Drifters
     public static FishRig PhantomSquid()
     {
         SKColor ghost = 0xFF9C84E8, glow = 0xFF7CFFD0;
+        (float, float, float)[] lamps = [(-92, 0, 3), (-74, -9, 4), (-70, 10, 3.4f), (-52, -1, 5.5f), (-40, -19, 4), (-38, 18, 4.4f)];
         var fish = new FishRig((-110, 0), (30, 0)) { Seconds = 1.4f, Sway = 5, Pulse = 0.04f }
             .Glow((-24, 0), 66, 0xA0A0FFE0)
             .Fin("M-124 0C-112 -22 -96 -52 -78 -52C-64 -50 -62 -30 -52 -18V18C-62 30 -64 50 -78 52C-96 52 -112 22 -124 0Z", (-100, 0),
@@ -79,7 +81,7 @@ internal static class Drifters
             .Body("M-120 0C-96 -22 -52 -38 -12 -33Q-6 -24 -14 -17Q-8 -8 -16 0Q-8 8 -14 17Q-6 24 -12 33C-52 38 -96 22 -120 0Z",
                 ghost, Brush.Horizontal(0xFF9470EC, 0xFFD4C4FF, Palette.White), skin =>
                 {
-                    foreach (var (x, y, radius) in new[] { (-92, 0, 3f), (-74, -9, 4), (-70, 10, 3.4f), (-52, -1, 5.5f), (-40, -19, 4), (-38, 18, 4.4f) })
+                    foreach (var (x, y, radius) in lamps)
                     {
                         skin.Glow(x, y, radius * 2.6f, glow);
                         skin.Outlined(Shape.Circle(x, y, radius), 0xFFE8FFF4, 0xFF30C8A0, 1.3f);
@@ -90,6 +92,7 @@ internal static class Drifters
             .Twinkles(glow, (-40, -52), (104, -46), (24, 52), (-112, 36));
 
         void Arm(SKColor color, params (float X, float Y, float Radius)[] spine) => fish.Streamer(
-            Piece.Flesh(Shape.Tube(spine), ghost, Brush.Horizontal(color, color, glow)), (spine[0].X, spine[0].Y), (spine[^1].X, spine[^1].Y), 13);
+            Piece.Flesh(Shape.Tube(spine), ghost, Brush.Horizontal(color, color, glow)), (spine[0].X, spine[0].Y),
+                (spine[^1].X, spine[^1].Y), 13);
     }
 }

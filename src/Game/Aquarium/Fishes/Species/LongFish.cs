@@ -10,22 +10,24 @@ internal static class LongFish
     {
         SKColor blue = 0xFF3454E8, yellow = 0xFFFFD42E;
         (float X, float Y, float Radius)[] spine =
-            [(-96, -12, 13), (-68, -8, 12), (-40, 16, 12), (-6, 18, 11.5f), (24, -8, 11), (56, -12, 9.5f), (86, 10, 7), (112, 12, 4.5f), (130, 0, 1.5f)];
-        var frill = Shape.Tube(spine.Skip(1).Select((joint, i) => (joint.X, joint.Y - 4, i == 0 ? 6 : joint.Radius + 7)));
-        return new FishRig((-100, 0), (130, 0), 9) { Seconds = 1.3f, Sway = 20, Waves = 1.5f, Jump = Jumps.Arch }
-            .Along(Piece.Flesh(frill, yellow, null, fin => fin.Stroke(Shape.Rungs(3, spine.Select(joint => joint with { Radius = 24 })), 0x80E8901A, 1.2f)))
-            .Body(Shape.Tube(spine), blue, Brush.Vertical(0xFF3C8CFF, 0xFF3448E0), skin =>
-                skin.Stroke(Shape.Curve(spine.Select(joint => new Spot(joint.X, joint.Y + 1))), 0xFFA8E8FF, 3, 0.9f, dashes: [0.1f, 9]))
-            .Head(Shape.Rect(-142, -40, 66, 50), head =>
+        [
+            (-90, -18, 16), (-64, -10, 15), (-42, 18, 14), (-10, 26, 13.5f), (16, 0, 13), (44, -16, 11.5f),
+            (72, 4, 9), (98, 16, 6), (120, 4, 1.5f),
+        ];
+        var frill = Shape.Tube(spine.Select((joint, i) => (joint.X + 1, joint.Y - 5, joint.Radius + 12 * float.SinPi(0.02f + i / 8.6f))));
+        Shape face = "M-84 -34C-100 -42 -114 -34 -120 -27C-128 -25 -137 -23 -136 -16C-135 -4 -116 3 -100 2Q-88 1 -78 -6Z";
+        return new FishRig((-104, 0), (120, 0), 8) { Seconds = 1.3f, Sway = 22, Waves = 1.4f, Jump = Jumps.Arch }
+            .Along(Frill(frill, spine, yellow, Brush.Vertical(0xFFFFF08C, 0xFFFFC020), 0x90E8801A))
+            .Flipper("M-128 -22Q-142 -28 -143 -40Q-136 -38 -133 -44Q-128 -40 -122 -43Q-120 -32 -124 -22Z", (-126, -22),
+                new FinStyle(0xFFFFB81E, 0xFFFFF08C) { Rays = 16 })
+            .Body(Shape.Tube(spine) + face, blue, Brush.Vertical(0xFF4C9CFF, 0xFF3454E8), skin =>
             {
-                head.Form("M-128 -21Q-140 -26 -139 -36Q-131 -33 -126 -38Q-120 -30 -123 -21Z", yellow, 1.4f, 1, 1);
-                head.Outlined("M-127 -12L-100 -14L-104 2L-124 2Z", 0xFFB83058, 0xFF7A2040, 1.5f);
-                head.Form("M-130 0Q-112 0 -102 -10L-84 -6Q-90 6 -106 7Q-124 8 -130 0Z", yellow, 1.8f, 2, 1);
-                head.Form("M-134 -17C-128 -24 -116 -22 -110 -28C-98 -36 -80 -28 -79 -14C-79 -4 -90 0 -100 -6Q-116 -8 -131 -11Z", blue, 1.8f, 2, 2,
-                    Brush.Horizontal(yellow, yellow, 0xFF3C84FC, 0xFF3A70F4).Stops(0, 0.25f, 0.5f, 1));
-                head.Glow(-90, -8, 8, 0xFFFF5490, 0.7f, 5);
+                skin.Stroke(Shape.Curve(spine[1..].Select(joint => new Spot(joint.X, joint.Y))), 0xFFB8F0FF, 4, 0.9f, dashes: [0.1f, 11]);
+                skin.Fill("M-140 -32L-119 -30Q-112 -16 -100 -10Q-90 -4 -90 6H-140Z", Brush.Vertical(0xFFFFE45C, yellow), blur: 1.2f);
+                skin.Fill("M-138 -17Q-120 -10 -107 -13Q-114 -1 -128 -6Z", 0xFF8A2448);
+                skin.Glow(-92, -9, 10, 0xFFFF5490, 0.75f, 7);
             })
-            .Eye(-101, -19, 9, blue, 0xFFE0A020);
+            .Eye(-103, -25, 10.5f, blue, 0xFFE0A020);
     }
 
     public static FishRig AuroraOarfish()
@@ -34,10 +36,10 @@ internal static class LongFish
         (float X, float Y, float Radius)[] spine =
             [(-98, 0, 19), (-64, 2, 18), (-26, 12, 16), (14, 6, 14), (52, -6, 11.5f), (90, -2, 8), (120, 10, 4.5f), (140, 10, 1.2f)];
         var aurora = Brush.Horizontal(0xFFFF6CA8, 0xFFB878FF, 0xFF58F0C0, 0xFFC8FF8C, 0xFFFF7CC0);
-        var crest = Shape.Tube(spine.Select(joint => (joint.X + 4, joint.Y - 11, joint.Radius * 0.8f + 6)));
+        var crest = Shape.Tube(spine.Select(joint => (joint.X + 2, joint.Y - 3 - joint.Radius * 0.7f, joint.Radius * 0.9f + 2)));
         var fish = new FishRig((-100, 0), (140, 4), 9) { Seconds = 1.9f, Sway = 15, Waves = 1.3f, Jump = Jumps.Arch }
             .Along(Piece.Of(crest.Thickened(26), canvas => canvas.Fill(crest, aurora, 0.9f, 6)))
-            .Along(Piece.Flesh(crest, rose, aurora, fin => fin.Stroke(Shape.Rungs(2, spine.Select(joint => joint with { Radius = 36 })), 0x90FFFFFF, 1.1f)));
+            .Along(Frill(crest, spine, rose, aurora, 0x90FFFFFF));
         foreach (var (x, y) in new[] { (-52, -52), (-66, -66), (-86, -72), (-106, -64) })
             Plume((-100, -14), (x, y));
         Plume((-88, 14), (-44, 52));
@@ -46,7 +48,8 @@ internal static class LongFish
             .Body(Shape.Tube(spine) + "M-92 -19C-108 -24 -120 -14 -123 0Q-128 5 -123 10C-116 20 -104 20 -92 19Z",
                 lilac, Brush.Horizontal(0xFFF8F4FF, 0xFFD0FFF0, 0xFFC0DCFF, 0xFFE8C4FF, 0xFFFFD0E8), skin =>
                 {
-                    skin.Stroke("M-80 8C-40 -6 -30 26 10 12S70 -8 130 14", Brush.Horizontal(0xFF58F0C0, 0xFF58B8FF, 0xFFC878FF), 9, 0.8f, 2);
+                    skin.Stroke("M-80 8C-40 -6 -30 26 10 12S70 -8 130 14", Brush.Horizontal(0xFF58F0C0, 0xFF58B8FF, 0xFFC878FF), 9, 0.8f,
+                        2);
                     skin.Bars(0x707060D8, -8, 12, (-66, 2), (-48, 2), (2, 2), (22, 2));
                     skin.Freckles(-36, 120, 15, 1.5f, Palette.White);
                     skin.Smile("M-124 6Q-118 12 -111 10", lilac, 9);
@@ -92,4 +95,9 @@ internal static class LongFish
             .Eye(-90, -6, 11, crimson, 0xFFD89A20)
             .Twinkles(gold, (-52, -46), (10, -14), (106, -40), (-30, 20), (-112, 30));
     }
+
+    // A fin as long as the body, with its rays square to the spine.
+    private static Sprite Frill(Shape shape, (float X, float Y, float Radius)[] spine, SKColor color, Brush fill, SKColor rays) =>
+        Piece.Flesh(shape, color, fill, fin =>
+            fin.Stroke(Shape.Rungs(2, spine.Select(joint => joint with { Radius = 2 * joint.Radius + 4 })), rays, 1.1f));
 }

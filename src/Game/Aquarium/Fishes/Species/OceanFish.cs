@@ -65,7 +65,8 @@ internal static class OceanFish
             .Body("M-88 6C-82 -30 -48 -60 -4 -60C22 -60 44 -54 54 -36Q64 0 54 36C44 54 22 60 -4 60C-48 60 -80 42 -88 16Z",
                 slate, 0.36f, Brush.Vertical(0xFF7480C8, 0xFFB4C4EC, 0xFFFFF6F0), skin =>
                 {
-                    skin.Dots(0xA0FFFFFF, (-14, -40, 6), (6, -30, 8), (26, -38, 5), (32, -16, 7), (14, -8, 4), (-12, -22, 3.4f), (40, 6, 4.4f));
+                    skin.Dots(0xA0FFFFFF, (-14, -40, 6), (6, -30, 8), (26, -38, 5), (32, -16, 7), (14, -8, 4), (-12, -22, 3.4f),
+                        (40, 6, 4.4f));
                     skin.Stroke("M-50 38Q-20 50 16 42M-30 33Q-8 39 12 34", slate, 1.8f, 0.4f);
                     skin.Glow(-52, 18, 15, 0xFFFF5470, 0.6f, 10);
                     skin.Eye(-50, -9, 15, slate);

@@ -9,6 +9,8 @@ internal static class Rays
     public static ModelRig Stingray()
     {
         SKColor ochre = 0xFFE8B050, spot = 0xFF2C8CF8;
+        (float X, float Y, float Radius)[] spots =
+            [(-24, 52, 5.5f), (-2, 66, 5), (-4, 38, 7), (22, 52, 6), (2, 13, 5.5f), (24, 26, 6.5f), (44, 34, 4.5f), (42, 9, 4.5f)];
         return new ModelRig(Gait.Glider with { Seconds = 1.4f, WingBeat = 20, Sweep = new Vector3(0, 14, 10) })
             .Flat(Piece.Flesh(Shape.Tube((44, 0, 9), (90, 4, 5), (128, -6, 3.4f), (158, -22, 1)) + "M100 0L124 -22L114 0Z", ochre, null,
                 tail => tail.Stroke("M50 2Q100 10 156 -20", spot, 3)))
@@ -16,12 +18,11 @@ internal static class Rays
             .Disc("M-80 0C-68 -30 -40 -80 0 -82C40 -82 62 -40 62 0C62 40 40 82 0 82C-40 80 -68 30 -80 0Z", ochre, new Vector3(52, 32, 22),
                 Brush.Radial(0xFFFFDC8C, 0xFFF0BC58, 0xFFE09C44), skin =>
                 {
-                    using (skin.Outside(Shape.Ellipse(-50, 0, 36, 38)))
+                    skin.BothWings(wing =>
                     {
-                        skin.Freckles(-38, 60, 24, 6.6f, 0xFFB8ECFF);
-                        skin.Freckles(-38, 60, 24, 4.8f, spot);
-                    }
-
+                        foreach (var (x, y, radius) in spots)
+                            wing.Outlined(Shape.Circle(x, y, radius), spot, 0xFFC8F0FF, 1.8f);
+                    });
                     skin.Glow(-38, 34, 12, 0xFFFF5470, 0.6f);
                     skin.Stroke("M-66 -4Q-68 12 -54 17", ochre.Darker(0.85f), 2.6f);
                 })

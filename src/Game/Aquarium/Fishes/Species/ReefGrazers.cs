@@ -33,7 +33,7 @@ internal static class ReefGrazers
     {
         SKColor yellow = 0xFFFFCE22;
         var fin = new FinStyle(0xFFFFA41E, 0xFFFFF4B8) { Rays = 13 };
-        return new ModelRig(Gait.Paddler with { Seconds = 0.7f, Sweep = new Vector3(0, 0, 18), Roll = -18 })
+        return new ModelRig(Gait.Paddler with { Seconds = 0.7f, Sweep = new Vector3(0, 0, 18), Roll = -12 })
             .Fin("M56 -6C70 -12 84 -30 96 -24C106 -10 106 14 96 28C84 34 70 16 56 10Z", (54, 2), fin)
             .Wing("M16 -36C18 -66 46 -70 48 -52Q44 -38 34 -30Z", (24, -34), fin, 0, 25)
             .Wing("M20 36C24 62 48 64 48 50Q44 38 36 30Z", (26, 34), fin, 0, -25)
@@ -42,13 +42,14 @@ internal static class ReefGrazers
                 + "C58 12 50 14 47 24C44 38 36 44 16 44H-42C-62 44 -66 32 -74 28Q-83 24 -82 16Z",
                 yellow, 0.8f, Brush.Vertical(0xFFFFD62E, 0xFFFFD83A, 0xFFFFF0A0), skin =>
                 {
-                    using (skin.Outside(Shape.Ellipse(-52, 2, 32, 36)))
-                        skin.Freckles(-34, 60, 21, 4.6f, 0xFF2C2A5E);
+                    skin.Dots(0xFF2C2A5E, (-16, -28, 5.5f), (8, -30, 4.5f), (30, -24, 5), (-12, -6, 4.5f), (12, -10, 6), (34, 0, 4.5f));
+                    skin.Dots(0xFF2C2A5E, (54, 2, 3.4f), (28, 22, 5.5f), (6, 32, 4), (-20, 31, 4.5f));
                     skin.Glow(-42, 17, 14, 0xFFFF5470, 0.6f, 9);
                     skin.Eye(-46, -11, 15, yellow, 0xFF2FA890);
                 }, roundness: 0.55f)
             .Stud(Shape.Circle(-80, 17, 11), face => face.Lips(-80, 17, 8, 0xFFFF8A72))
-            .Stud(Shape.Rect(-62, -66, 28, 30), face => face.Form("M-48 -36Q-58 -48 -61 -65Q-42 -56 -35 -40Q-40 -33 -48 -36Z", yellow, 1.5f, 2, 1, 0xFFFFF4C8))
+            .Stud(Shape.Rect(-62, -66, 28, 30), face =>
+                face.Form("M-48 -36Q-58 -48 -61 -65Q-42 -56 -35 -40Q-40 -33 -48 -36Z", yellow, 1.5f, 2, 1, 0xFFFFF4C8))
             .Flipper("M-14 16C-4 2 18 4 18 18C16 34 -6 30 -14 16Z", (-14, 16), fin);
     }
 
@@ -61,7 +62,8 @@ internal static class ReefGrazers
             .Fin("M-56 -34C-44 -58 -30 -56 -20 -58C10 -58 44 -50 62 -32L52 -12Z", (-6, 24), fin)
             .Fin("M0 32C14 54 46 48 60 30L50 12Z", (16, 0), fin)
             .Fin("M-44 32C-40 52 -26 60 -14 60L-20 34Z", (-38, 24), fin)
-            .Body("M-98 6C-100 -10 -98 -36 -74 -42C-50 -47 -20 -44 6 -39C36 -33 56 -20 76 -12Q81 0 76 12C50 22 22 40 -28 41C-64 41 -94 30 -98 6Z",
+            .Body("M-98 6C-100 -10 -98 -36 -74 -42C-50 -47 -20 -44 6 -39C36 -33 56 -20 76 -12Q81 0 76 12"
+                + "C50 22 22 40 -28 41C-64 41 -94 30 -98 6Z",
                 jade, 0.55f, Brush.Vertical(0xFF1FB0D8, 0xFF2ED8B0, 0xFFB4F5A0), skin =>
                 {
                     skin.Scales(-40, 74, 17, pink, 0.9f, 2.6f);
@@ -82,7 +84,8 @@ internal static class ReefGrazers
         SKColor ink = 0xFF34386E, gold = 0xFFFFC82E;
         var fin = new FinStyle(0xFFF59A2E, 0xFFFFF4DC, 0xFFCDEFFF) { Rays = 8, Line = ink.Outline() };
         return new ModelRig(Gait.Paddler with { Sweep = new Vector3(0, 0, 22) })
-            .Fin("M60 -8C74 -14 86 -28 100 -30C110 -12 110 12 100 30C86 28 74 14 60 8Z", (56, 0), new FinStyle(ink, 0xFFFFF4DC, gold) { Edge = ink })
+            .Fin("M60 -8C74 -14 86 -28 100 -30C110 -12 110 12 100 30C86 28 74 14 60 8Z", (56, 0),
+                new FinStyle(ink, 0xFFFFF4DC, gold) { Edge = ink })
             .Fin("M-26 -44L-20 -80Q-10 -66 -6 -66Q-2 -56 4 -54L6 -40Z", (-18, -40), new FinStyle(ink, 0xFF7A84D8) { Rays = 18 })
             .Wing("M10 -40C20 -68 36 -72 46 -60Q62 -40 62 -12Z", (22, -14), fin, 0, 22)
             .Wing("M10 42C20 68 36 72 46 60Q62 40 62 12Z", (22, 14), fin, 0, 22)
@@ -95,7 +98,8 @@ internal static class ReefGrazers
                         skin.Freckles(-40, 50, 10, 3.1f, ink);
                     }
 
-                    skin.Dots(Palette.White, (-52, 30, 8), (-30, 38, 10), (-6, 44, 9), (-8, 20, 10), (16, 30, 9), (18, 7, 7), (37, 15, 7), (54, 2, 5));
+                    skin.Dots(Palette.White, (-52, 30, 8), (-30, 38, 10), (-6, 44, 9), (-8, 20, 10), (16, 30, 9), (18, 7, 7), (37, 15, 7),
+                        (54, 2, 5));
                     skin.Fill(Shape.Circle(-98, 16, 24), Palette.White);
                     skin.Fill(Shape.Circle(-100, 16, 22), 0xFFFF9A26);
                     skin.Stroke("M-78 -14Q-66 -4 -60 6", gold, 5);

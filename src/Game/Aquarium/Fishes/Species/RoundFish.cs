@@ -61,7 +61,8 @@ internal static class RoundFish
         var lure = Piece.Of(Shape.Rect(-96, -84, 80, 50), canvas =>
         {
             canvas.Form(rod, teal, 1.6f, 1, 1);
-            canvas.Outlined(Shape.Circle(-84, -48, 12), Brush.Radial((0.4f, 0.35f), 0.65f, Palette.White, 0xFFFFF27A, 0xFFFFC02E), 0xFFB97A14);
+            canvas.Outlined(Shape.Circle(-84, -48, 12), Brush.Radial((0.4f, 0.35f), 0.65f, Palette.White, 0xFFFFF27A, 0xFFFFC02E),
+                0xFFB97A14);
         });
         return new FishRig((-20, 4), (58, 6)) { Seconds = 1.2f, Sway = 5 }
             .Glow((-84, -48), 36, 0xFFFFF08A)

@@ -14,8 +14,10 @@ internal static class Seahorses
             (2, -60, 15), (12, -38, 15), (4, -10, 26), (4, 16, 25), (16, 44, 14), (20, 70, 10),
             (8, 92, 8), (-14, 94, 6.5f), (-25, 77, 5.5f), (-15, 63, 4.5f), (-3, 70, 3.5f), (-7, 79, 2.5f),
         ];
-        var crest = Shape.Group(new[] { (-8, -84, -14), (6, -84, 18), (18, -74, 52), (20, -58, 80), (22, -40, 84), (24, 34, 76), (25, 54, 88) }
-            .Select(thorn => Shape.RoundedPolygon(0.28f, (-7, 6), (0, -18), (7, 6)).Turned(thorn.Item3).Moved(thorn.Item1, thorn.Item2)));
+        (float X, float Y, float Turn)[] thorns =
+            [(-8, -84, -14), (6, -84, 18), (18, -74, 52), (20, -58, 80), (22, -40, 84), (24, 34, 76), (25, 54, 88)];
+        var crest = Shape.Group(thorns.Select(thorn =>
+            Shape.RoundedPolygon(0.28f, (-7, 6), (0, -18), (7, 6)).Turned(thorn.Turn).Moved(thorn.X, thorn.Y)));
         var snout = Piece.Body("M22 -62C22 -82 6 -90 -8 -88C-24 -86 -28 -72 -36 -66C-42 -62 -50 -62 -58 -64C-66 -62 -65 -44 -56 -43"
             + "C-48 -48 -38 -48 -28 -44C-8 -34 22 -38 22 -62Z", pink, null, skin =>
             {
@@ -24,7 +26,8 @@ internal static class Seahorses
                 skin.Fill(Shape.Ellipse(-59, -53, 2, 5), pink.Darker(0.8f));
             });
         return new FishRig((6, -50), (6, 100), 4) { Seconds = 1.5f, Sway = 12, Jump = Jumps.Twirl }
-            .Flipper("M20 -14C38 -34 60 -24 58 -8C64 6 52 28 22 22Z", (18, 4), new FinStyle(honey, 0xFFFFF0B0) { Rays = 14 }, degrees: 7, rate: 4)
+            .Flipper("M20 -14C38 -34 60 -24 58 -8C64 6 52 28 22 22Z", (18, 4), new FinStyle(honey, 0xFFFFF0B0) { Rays = 14 }, degrees: 7,
+                rate: 4)
             .Along(Piece.Flesh(crest, pink, Brush.Vertical(0xFFFFE48A, honey)))
             .Body(Shape.Tube(spine), pink, null, skin =>
             {

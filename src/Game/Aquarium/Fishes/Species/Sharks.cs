@@ -6,15 +6,15 @@ namespace Tidepool.Game.Aquarium.Fishes.Species;
 /// <summary>Sharks and their kin: one set of fins on four very different bodies.</summary>
 internal static class Sharks
 {
-    private static readonly Shape Pectoral = "M0 0C4 18 18 36 40 42C36 28 34 12 30 0Z";
+    private static readonly Shape Blade = "M0 0C4 20 20 42 46 48C38 32 34 14 32 0Z";
 
     public static ModelRig ReefShark()
     {
-        SKColor grey = 0xFF7890B0, tip = 0xFF283050;
-        var fin = new FinStyle(grey, grey, 0xFF9CB0C8) { Rays = 0 };
+        SKColor grey = 0xFF7C9CC8, tip = 0xFF283050;
+        var fin = new FinStyle(grey, grey, 0xFFA8C4E4) { Rays = 0 };
         return Finned(fin, 1, tips => tips.Dots(tip, (6, -76, 21), (128, -54, 22), (120, 38, 16)))
             .Body("M-118 -4C-100 -24 -64 -35 -28 -34C18 -32 60 -16 94 -8Q98 -2 94 5C56 14 18 34 -36 34C-76 34 -106 20 -118 2Z",
-                grey, 0.8f, Brush.Vertical(0xFF6880A8, 0xFFA4BCD4), skin =>
+                grey, 0.8f, Brush.Vertical(0xFF7090C4, 0xFFB8D4F0), skin =>
                 {
                     skin.Fill("M-124 2C-80 4 -60 12 -30 10S40 8 100 0V50H-124Z", Palette.White);
                     skin.Fill("M-104 9Q-84 16 -64 9Q-72 28 -88 23Q-98 19 -104 9Z", 0xFF6A2444);
@@ -23,30 +23,32 @@ internal static class Sharks
                     skin.Gills(-50, -4, 22, grey, 3);
                     skin.Eye(-79, -9, 11, grey);
                 })
-            .Wing(Pectoral.Moved(-42, 16), (-28, 17), fin, 24, markings: tips => tips.Dots(tip, (0, 60, 17)));
+            .Pectoral(Blade.Moved(-38, 7), fin, tips => tips.Dots(tip, (9, 57, 19)));
     }
 
     public static ModelRig Hammerhead()
     {
-        SKColor bronze = 0xFFA88C78;
-        var fin = new FinStyle(bronze, 0xFFCCB498) { Rays = 0 };
+        SKColor bronze = 0xFFC89868, light = 0xFFF0D09C, iris = 0xFF3E9A6A;
+        var fin = new FinStyle(bronze, bronze, light) { Rays = 0 };
+        var hammer = Piece.Body("M-66 -28C-80 -28 -88 -30 -88 -44C-86 -66 -110 -72 -119 -52C-130 -28 -136 4 -133 32C-130 54 -104 54 -103 32"
+            + "C-102 14 -96 4 -66 2Z", bronze, Brush.Horizontal(light, 0xFFDCB480, 0xFFD4A874), null);
         return Finned(fin, 1.15f)
-            .Wing(Pectoral.Scaled(0.8f).Moved(-60, 14), (-46, 14), fin, -10)
-            .Body("M-104 -2C-90 -18 -60 -29 -26 -29C18 -28 60 -15 94 -8Q98 -2 94 5C56 13 18 29 -32 29C-68 29 -94 20 -104 6Z",
-                bronze, 0.8f, Brush.Vertical(0xFF987C70, 0xFFD8C0A0), skin =>
+            .Body("M-112 -2C-100 -20 -66 -33 -28 -33C18 -31 60 -16 94 -8Q98 -2 94 5C56 14 14 36 -44 36C-84 36 -106 24 -112 4Z",
+                bronze, 0.7f, Brush.Vertical(bronze, light), skin =>
                 {
-                    skin.Fill("M-110 6C-70 8 -60 12 -30 10S40 8 100 0V50H-110Z", 0xFFFFF8EC);
-                    skin.Dots(0x60684838, (-14, -16, 3), (0, -10, 2.4f), (10, -17, 2.6f), (24, -9, 2.4f), (38, -10, 2), (52, -6, 1.8f));
-                    skin.Smile("M-88 12Q-76 24 -62 13", bronze, 7);
-                    skin.Gills(-52, -4, 20, bronze, 3);
+                    skin.Fill("M-120 2C-80 2 -60 12 -30 10S40 8 100 0V50H-120Z", 0xFFFFFAF0);
+                    skin.Bars(0x70905C38, -36, 0, (-14, 4), (2, 4), (18, 3.6f), (34, 3.2f), (50, 2.8f), (65, 2.4f));
+                    skin.Fill("M-96 12Q-78 17 -60 10Q-66 31 -82 27Q-92 23 -96 12Z", 0xFF6A2444);
+                    skin.Teeth((-89, 13), (-67, 12), 4, 6.5f);
+                    skin.Glow(-53, 8, 10, 0xFFFF5470, 0.55f, 7);
+                    skin.Gills(-46, -8, 20, bronze, 3);
                 })
-            .Wing(Pectoral.Moved(-36, 14), (-22, 15), fin, 24)
-            .Flat(Piece.Body("M-96 -52C-82 -54 -80 -40 -84 -30Q-88 -18 -78 -10Q-74 0 -84 6Q-96 12 -96 26C-96 44 -110 50 -120 42"
-                + "C-130 30 -126 8 -122 -8C-118 -26 -112 -48 -96 -52Z", bronze, Brush.Horizontal(0xFFD8C0A0, bronze), null))
-            .Flat(Piece.Of(Shape.Rect(-124, -58, 42, 106), eyes =>
+            .Pectoral(Blade.Moved(-34, 8), fin)
+            .Flat(hammer.Grafted((-72, 0), (-88, 0)))
+            .Flat(Piece.Of(Shape.Rect(-132, -62, 42, 108), eyes =>
             {
-                eyes.Eye(-96, -44, 10.5f, bronze, 0xFF3E9A6A);
-                eyes.Eye(-111, 33, 12, bronze, 0xFF3E9A6A);
+                eyes.Eye(-103, -48, 12, bronze, iris);
+                eyes.Eye(-118, 32, 13, bronze, iris);
             }));
     }
 
@@ -62,19 +64,20 @@ internal static class Sharks
             canvas.Dots(0xFFE8405C, (-140, 2, 2), (-124, 2, 2.2f), (-108, 2, 2.4f));
         });
         return Finned(fin, 0.85f)
-            .Fin("M30 -14C38 -32 48 -42 62 -46Q56 -28 60 -8Z", (44, -10), fin)
+            .Fin("M36 -12C44 -32 56 -42 74 -46Q68 -28 72 -6Z", (52, -10), fin)
             .Flat(saw)
             .Body("M-94 0C-82 -14 -60 -28 -30 -28C16 -27 60 -14 94 -8Q98 -2 94 5C56 12 14 24 -36 24C-64 24 -86 18 -94 6Z",
                 gold, 0.95f, Brush.Vertical(0xFFF5A01A, 0xFFFFD23C, 0xFFFFE880), skin =>
                 {
                     skin.Fill("M-100 7C-60 12 20 12 100 1V40H-100Z", 0xFFFFF8DC);
                     for (var i = 0; i < 7; i++)
-                        skin.Outlined(Shape.Of("M-7 0L0 -7L7 0L0 7Z").Scaled(1 - i * 0.09f).Moved(-22 + i * 16, -9 + i), 0xFFFFF8C8, 0xFFD8801A, 1.2f);
+                        skin.Outlined(Shape.Of("M-7 0L0 -7L7 0L0 7Z").Scaled(1 - i * 0.09f).Moved(-22 + i * 16, -9 + i), 0xFFFFF8C8,
+                            0xFFD8801A, 1.2f);
                     skin.Smile("M-86 8Q-76 17 -65 11", gold, 10);
                     skin.Gills(-44, -3, 16, gold, 2);
                     skin.Eye(-62, -7, 10.5f, gold, 0xFFD8402C);
                 })
-            .Wing("M-50 12C-42 30 -20 50 2 52C0 38 0 24 -2 12Z", (-26, 13), fin, 24)
+            .Pectoral("M-46 5C-38 28 -18 50 8 54C2 38 0 20 -2 5Z", fin)
             .Twinkles(0xFFFFF0A0, (-128, -26), (-46, -42), (30, 32), (80, -36), (-84, 34));
     }
 
@@ -101,7 +104,7 @@ internal static class Sharks
                     skin.Gills(-62, 2, 22, 0xFF9090FF, 2);
                     skin.Eye(-86, -6, 11, night, 0xFFB078F0);
                 })
-            .Wing(Pectoral.Scaled(1.15f).Moved(-48, 22), (-30, 23), fin, 24, markings: Stardust)
+            .Pectoral(Blade.Scaled(1.15f).Moved(-48, 12), fin, Stardust)
             .Twinkles(star, (-96, -44), (40, -46), (60, 40), (-8, -16), (-76, 48));
 
         static void Stardust(SKCanvas canvas) => canvas.Freckles(-110, 130, 12, 1.3f, 0xD0E0F0FF);

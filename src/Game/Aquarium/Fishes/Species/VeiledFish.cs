@@ -42,7 +42,8 @@ internal static class VeiledFish
                 {
                     skin.Scales(-34, 54, 11, Palette.White, 0.35f);
                     skin.Form(heart.Scaled(1.7f).Turned(10).Moved(4, -9), cherry, 1.8f, 3, 2, line: Palette.White);
-                    skin.Fill(Shape.Group(heart.Scaled(0.7f).Moved(33, 3), heart.Scaled(0.55f).Moved(18, 22), heart.Scaled(0.5f).Moved(-24, -28)), cherry);
+                    skin.Fill(Shape.Group(heart.Scaled(0.7f).Moved(33, 3), heart.Scaled(0.55f).Moved(18, 22),
+                        heart.Scaled(0.5f).Moved(-24, -28)), cherry);
                     skin.Glow(-54, 17, 14, cherry, 0.55f, 9);
                     skin.Stroke("M-52 -19l3 -7M-46 -16l6 -5M-43 -10l7 -2", pink.Darker(0.85f), 2);
                 })
@@ -85,9 +86,11 @@ internal static class VeiledFish
         SKColor amber = 0xFFFF9A1E, maple = 0xFFE03C28;
         var veil = new FinStyle(0xFFFFC83C, 0xFFFF8A26, maple) { Rays = 8, Edge = 0xA0FFE8A0, Line = maple.Outline() };
         var leaf = Piece.Flesh(
-            Shape.Of("M0 2L-12 1L-9 -4L-20 -13L-13 -14L-14 -22L-6 -17L-7 -27L-3 -26L0 -35L3 -26L7 -27L6 -17L14 -22L13 -14L20 -13L9 -4L12 1Z")
+            Shape.Of("M0 2L-12 1L-9 -4L-20 -13L-13 -14L-14 -22L-6 -17L-7 -27L-3 -26L0 -35"
+                + "L3 -26L7 -27L6 -17L14 -22L13 -14L20 -13L9 -4L12 1Z")
                 .Turned(-14).Moved(-52, -44),
-            maple, Brush.Vertical(maple, 0xFFFF7A2A), blade => blade.Stroke("M-52 -44L-58 -70M-53 -48L-68 -53M-53 -48L-42 -60", 0xFFFFD86A, 1.3f));
+            maple, Brush.Vertical(maple, 0xFFFF7A2A), blade =>
+                blade.Stroke("M-52 -44L-58 -70M-53 -48L-68 -53M-53 -48L-42 -60", 0xFFFFD86A, 1.3f));
         return new FishRig((-30, 4), (38, 0)) { Seconds = 1.25f, Sway = 6 }
             .Veil("M26 -2C50 -18 92 -16 122 12C104 12 106 26 92 26C70 28 50 16 26 8Z", (26, 2), (122, 12), veil)
             .Veil("M24 -8C30 -50 66 -82 112 -68C98 -58 110 -46 96 -38C100 -22 70 -6 28 6Z", (26, -2), (108, -62), veil)
@@ -119,14 +122,16 @@ internal static class VeiledFish
                 blush, Brush.Vertical(Palette.White, 0xFFFFFAF6, 0xFFFFE4E8), skin =>
                 {
                     skin.Fill(Shape.Blob((-104, -22), (-86, -21), (-70, -18), (-62, -34), (-90, -44)), coral);
-                    skin.Fill(Shape.Blob((-52, -40), (-50, -10), (-32, 6), (-14, 0), (0, -16), (-6, -40)), Brush.Vertical(coral, 0xFFFF8C9C));
+                    skin.Fill(Shape.Blob((-52, -40), (-50, -10), (-32, 6), (-14, 0), (0, -16), (-6, -40)),
+                        Brush.Vertical(coral, 0xFFFF8C9C));
                     skin.Fill(Shape.Blob((14, -26), (12, 0), (28, 10), (46, -2), (44, -24)), Brush.Vertical(coral, 0xFFFF8C9C));
                     skin.Scales(-58, 60, 11, blush, 0.35f);
                     Blossom(skin, -28, -14, 1.1f);
                     Blossom(skin, 28, -5, 0.7f);
                     skin.Smile("M-115 10Q-107 17 -99 13", blush);
                 })
-            .Streamer(Piece.Flesh(Shape.Tube((-105, 17, 1.4f), (-106, 30, 1.2f), (-98, 40, 0.9f), (-88, 42, 0.5f)), blush), (-105, 17), (-92, 42))
+            .Streamer(Piece.Flesh(Shape.Tube((-105, 17, 1.4f), (-106, 30, 1.2f), (-98, 40, 0.9f), (-88, 42, 0.5f)), blush), (-105, 17),
+                (-92, 42))
             .Veil("M-62 14C-44 12 -20 30 -12 58C-26 52 -30 60 -40 52C-54 46 -62 30 -62 14Z", (-62, 14), (-18, 58), veil)
             .Head(Shape.Circle(-68, -35, 17), head => Blossom(head, -68, -35, 1.15f))
             .Eye(-87, -4, 11.5f, blush, 0xFFB04A70)

@@ -13,7 +13,8 @@ internal static class WingedFish
         var feather = new FinStyle(0xFF6C8CF0, 0xFFB8F0FF, 0xFFFFD0EC) { Rays = 7, Edge = 0xC0FFFFFF };
         var fin = new FinStyle(blue, 0xFF9CE0FF);
         return new FishRig((-40, 4), (74, 4)) { Seconds = 0.7f }
-            .Flipper(wing.Scaled(0.86f).Turned(-24).Moved(-10, -20), (-46, -8), new FinStyle(0xFF5670D8, 0xFF9CC8F8) { Rays = 7 }, degrees: 9)
+            .Flipper(wing.Scaled(0.86f).Turned(-24).Moved(-10, -20), (-46, -8), new FinStyle(0xFF5670D8, 0xFF9CC8F8) { Rays = 7 },
+                degrees: 9)
             .Tail("M66 -1C78 -10 88 -26 106 -32Q98 -12 92 4Q106 24 118 50C94 42 80 20 66 9Z", (64, 4), fin)
             .Flipper("M4 20C16 40 36 52 58 50Q50 42 50 34Q36 24 24 14Z", (6, 18), feather, degrees: 8)
             .Body("M-102 6C-94 -12 -72 -21 -46 -21C-4 -21 40 -10 74 -2V10C40 20 0 31 -48 31C-76 31 -98 22 -102 6Z",
@@ -36,7 +37,9 @@ internal static class WingedFish
         var fish = new FishRig((-36, 0), (60, 0)) { Seconds = 1.3f, Sway = 5, Jump = Jumps.Puff }
             .Tail("M52 -8C66 -20 84 -30 94 -22C104 -8 104 12 94 24C84 30 66 20 52 10Z", (48, 0), fin,
                 tail => tail.Freckles(72, 100, 12, 2.2f, red));
-        foreach (var (x, y, turn, length) in new[] { (40, -12, 52, 46), (28, -20, 38, 58), (14, -26, 24, 66), (-2, -28, 10, 70), (-18, -28, -5, 68), (-34, -24, -20, 58) })
+        (float, float, float, float)[] mane =
+            [(40, -12, 52, 46), (28, -20, 38, 58), (14, -26, 24, 66), (-2, -28, 10, 70), (-18, -28, -5, 68), (-34, -24, -20, 58)];
+        foreach (var (x, y, turn, length) in mane)
             Quill((x, y), turn, length, 1);
         fish.Body("M-80 6C-76 -20 -50 -38 -16 -37C16 -36 42 -20 60 -9V11C40 24 16 37 -20 37C-54 37 -82 28 -80 6Z",
                 red, Brush.Vertical(0xFFFFE4CC, 0xFFFFF6EA), skin =>
