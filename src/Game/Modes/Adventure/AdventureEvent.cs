@@ -18,6 +18,4 @@ public static class AdventureEvent
     /// <summary>The id of the fish whose story box was paid.</summary>
     public const string OnAdventureRewardReceived = "OnAdventureRewardReceived";
 
-    public const string OnGameWillRetry = "OnGameWillRetry";
-    public const string OnGameDidRetry = "OnGameDidRetry";
 }

@@ -1,0 +1,93 @@
+using R3;
+using Tidepool.Game.Cards;
+using Tidepool.Game.Cards.Board;
+using Tidepool.Game.Cards.Operations;
+using Tidepool.Game.Cards.Piles;
+using Tidepool.Game.Modes.Adventure.Pipes;
+using Tidepool.Game.Shell.Profile;
+
+namespace Tidepool.Game.Modes.Adventure.Board;
+
+/// <summary>The board of an adventure level, which is won only when the water can reach the fish as well.</summary>
+public sealed class AdventureGameController : KlondikeController
+{
+    /// <summary>The controller of the open adventure page.</summary>
+    public static AdventureGameController? Instance
+    {
+        get => PerStage<AdventureGameController>.Value;
+        private set => PerStage<AdventureGameController>.Value = value;
+    }
+
+    public AdventureLevel Level { get; set; } = null!;
+
+    public override bool IsQuickPlayMode => GameSystem.Instance.IsQuickPlayMode;
+
+    public override OperateMove CreateMoveOperate(PokerCard pokerCard, ICardContainer targetContainer, float duration) =>
+        new AdventureOperateMove(pokerCard, targetContainer, this, duration);
+
+    public override bool IsCanAutoSolve() => base.IsCanAutoSolve() && Level.CheckHasOnePath() && !HasSpareTwinInColumn();
+
+    public override bool CheckIsWin() => base.CheckIsWin() && Level.CheckIsTrueConnect();
+
+    public void ShrinkAll()
+    {
+        foreach (var column in HorizontalContainers.Cast<ContainerHorizontalAdventure>())
+            column.Shrink();
+    }
+
+    /// <summary>Gives up the running game and deals the same cards again.</summary>
+    public Task RetryGame() => Retry(endsGame: true);
+
+    /// <summary>Deals the same cards again after the game has ended.</summary>
+    public Task RetryOnComplete() => Retry(endsGame: false);
+
+    /// <summary>The cards in the columns and on the foundations.</summary>
+    internal IEnumerable<PokerCard> CardsInPlay() => Cards.Where(card => card.Container is ContainerHorizontal or ContainerCollection);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Instance = this;
+        GameSystem.Instance.IsRightHandMode.Subscribe(isRightHand => IsRightHandMode.Value = isRightHand).AddTo(this);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (Instance == this)
+            Instance = null;
+    }
+
+    protected override void OnPlayerDropWrong(PokerCard pokerCard)
+    {
+        base.OnPlayerDropWrong(pokerCard);
+        ShrinkAll();
+    }
+
+    protected override void OnDidExecuteOperate(Operate operate)
+    {
+        if (!IsCanAutoSolve())
+            DisableAutoSolve();
+        base.OnDidExecuteOperate(operate);
+        ShrinkAll();
+    }
+
+    protected override void OnUndoOperate(Operate operate)
+    {
+        base.OnUndoOperate(operate);
+        ShrinkAll();
+    }
+
+    // With both twins in play, one of them can never be collected, and nor can what lies under it.
+    private bool HasSpareTwinInColumn() => CardsInPlay().CountBy(card => card.poker.Number).Any(cards => cards.Value > 1);
+
+    private async Task Retry(bool endsGame)
+    {
+        Murro.PublishEvent(KlondikeEvents.GameWillRetry);
+        if (endsGame)
+            EndGame(isWin: false);
+        Level.Restart();
+        await RestartGame();
+        Murro.PublishEvent(KlondikeEvents.GameDidRetry);
+    }
+}
