@@ -8,6 +8,7 @@ using Tidepool.Game.Home;
 using Tidepool.Game.Look.Cards;
 using Tidepool.Game.Look.Sounds;
 using Tidepool.Game.Services;
+using Tidepool.Game.Modes.Adventure;
 using Tidepool.Game.Shell;
 
 namespace Tidepool.Game.Startup;
@@ -29,6 +30,7 @@ public static class ResourceCatalogue
         ShellAssets.Register(assets);
         ShopAssets.Register(assets);
         MapAssets.Register(assets);
+        AdventureAssets.Register(assets);
         StartupAssets.Register(assets);
     }
 }

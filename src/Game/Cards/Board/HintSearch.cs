@@ -50,7 +50,13 @@ internal sealed class HintSearch(KlondikeController board)
                 yield return new HintInfo(head, board.HorizontalContainers[to]);
         }
 
-        if (board.OriginContainer.WasteTop is not { } drawn)
+        foreach (var card in board.FreeCards())
+        {
+            foreach (var to in ColumnsFor(card, columns))
+                yield return new HintInfo(card, board.HorizontalContainers[to]);
+        }
+
+        if (board.OriginContainer.WasteTop is not { } drawn || board.HasTwin(drawn))
             yield break;
 
         foreach (var hint in ToFoundation(drawn))

@@ -63,6 +63,8 @@ public partial class KlondikeController
     internal IEnumerable<PokerCard> FreeCards() =>
         freedomContainers.SelectMany(pile => pile.Cards.Where(pile.IsCardDragable)).OfType<PokerCard>();
 
+    internal bool HasTwin(PokerCard card) => FindTwin(card) is not null;
+
     private async Task Solve()
     {
         using var mask = HoldMask();
@@ -107,7 +109,9 @@ public partial class KlondikeController
 
     private (PokerCard Card, ContainerCollection Foundation)? FindCollectable(int highestFace)
     {
-        foreach (var card in horizontalContainers.Select(column => column.Top).Concat(FreeCards()).Append(originContainer.WasteTop))
+        // Collected in its place, a drawn twin would leave the other in its column for good, on top of cards that are needed.
+        var drawn = originContainer.WasteTop is { } top && FindTwin(top)?.Container is not ContainerHorizontal ? top : null;
+        foreach (var card in horizontalContainers.Select(column => column.Top).Concat(FreeCards()).Append(drawn))
         {
             if (card?.poker.Face <= highestFace && collectionContainers.Find(pile => pile.IsCardAddable(card)) is { } foundation)
                 return (card, foundation);
@@ -116,5 +120,5 @@ public partial class KlondikeController
         return null;
     }
 
-    private bool HasTwin(PokerCard card) => Cards.Exists(other => other != card && other.poker.Number == card.poker.Number);
+    private PokerCard? FindTwin(PokerCard card) => Cards.Find(other => other != card && other.poker.Number == card.poker.Number);
 }

@@ -17,5 +17,4 @@ public static class AdventureEvent
 
     /// <summary>The id of the fish whose story box was paid.</summary>
     public const string OnAdventureRewardReceived = "OnAdventureRewardReceived";
-
 }
