@@ -1,3 +1,5 @@
+using Tidepool.Game.Aquarium.Scenery;
+using Tidepool.Game.Aquarium.Scenery.Places;
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Modes.Adventure.Art;
 using Tidepool.Game.Modes.Adventure.Board;
@@ -13,10 +15,11 @@ public sealed partial class AdventurePage
     {
         var page = root.Stretch().Add<AdventurePage>();
         page.Configure(layer: E_PageLayer.Window, transparent: true);
+        root.Add<HitArea>();
+        SeaView.Build(root.Child("Sea"), CoralCove.Sea);
         page._controller = new AdventureGameController { isShowWinAnimate = false };
         var board = new BoardLayout(root, page._controller, ContainerHorizontalAdventure.Build);
         board.Table.At(0, -TableDrop);
-        board.Root.Child("Water").Underwater().SendToBack();
         board.Scenery.Child("Shore").Pin(Anchor.Top).Pivoted(Anchor.Top).Image(ShoreArt.Shore);
         page._levelContainer = board.Scenery.Child("LevelContainer").Pin(Anchor.Top, 0, -ShoreArt.Height / 2);
         board.AddFreePile(board.Scenery.Child("PipeCards"), new ContainerPipe());

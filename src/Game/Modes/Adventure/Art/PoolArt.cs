@@ -1,3 +1,5 @@
+using Tidepool.Game.Aquarium.Scenery.Pieces;
+
 namespace Tidepool.Game.Modes.Adventure.Art;
 
 /// <summary>The rock pool in which a fish is stranded, cut open to the view and drawn around its middle.</summary>
@@ -15,7 +17,7 @@ public static class PoolArt
                 canvas.Fill(ShoreArt.Boulder(stone % 3 * 52 - 60 + stone / 3 % 2 * 20, stone / 3 * 36 - 40, 23, 15), Rock, 0.28f);
             canvas.Fill(Shape.Ellipse(0, 62, 90, 18), Palette.Sand);
         });
-        ShoreArt.Kelp(canvas, -56, 52, 58, 0xFF3CB868);
+        canvas.Place(Plants.Grass(64, 0xFF3CB868, 3, 5), -52, 54);
     });
 
     public static readonly Sprite Water = new("Pool water", 164, 116, canvas =>

@@ -1,6 +1,6 @@
 namespace Tidepool.Game.Modes.Adventure.Art;
 
-/// <summary>The shore at low tide that the pipes are fixed to, and the water below it, wide enough for any window.</summary>
+/// <summary>The shore at low tide that the pipes are fixed to, wide enough for any window.</summary>
 public static class ShoreArt
 {
     public const float Height = 366;
@@ -20,24 +20,6 @@ public static class ShoreArt
     })
     { Bleed = 24 };
 
-    public static readonly Sprite Depths = new("Depths", 64, 640, canvas =>
-        canvas.Fill(Shape.Centered(66, 642), Brush.Vertical(0xFF2CA8D0, 0xFF1878B4, 0xFF0C56A0, 0xFF0A4488)))
-    { IsQuick = true };
-
-    public static readonly Sprite Seabed = new("Seabed", new SKRect(Left, -520, Right, 0), canvas =>
-    {
-        canvas.Fill(Ridge(-210, 46, 0.011f, 2), 0xFF0E5AA0, 0.8f, blur: 3);
-        for (var x = Left + 20; x < Right; x += 83)
-            Kelp(canvas, x + 30 * Jitter(x), -70, 250 + 150 * Jitter(x * 3), 0xFF0C648C);
-        canvas.Fill(Ridge(-104, 14, 0.008f, 0), Brush.Vertical(0xFF5A9CA0, 0xFF8C9C84));
-        for (var x = Left + 50; x < Right; x += 137)
-        {
-            var y = -62 + 26 * Jitter(x * 7);
-            Kelp(canvas, x + 26, y, 96 + 40 * Jitter(x), 0xFF1C8C74);
-            canvas.Form(Boulder(x, y, 34 + 14 * Jitter(x * 2), 20), 0xFF3C6094, 1.5f, 6, 1.5f);
-        }
-    });
-
     /// <summary>A steady number from -1 to 1, to keep a row of things from looking ruled.</summary>
     internal static float Jitter(float seed) => MathF.Sin(seed * 12.9898f);
 
@@ -45,20 +27,7 @@ public static class ShoreArt
         Enumerable.Range(0, 7).Select(corner => Spot.Polar(corner * 360f / 7, 1 + 0.1f * Jitter(x + y + corner)))
             .Select(spot => new Spot(x + spot.X * width, y + spot.Y * height)));
 
-    internal static void Kelp(SKCanvas canvas, float x, float y, float height, SKColor color)
-    {
-        foreach (var lean in (float[])[-0.16f, 0.02f, 0.2f])
-        {
-            var reach = height * (1 - Math.Abs(lean) * 1.6f);
-            var spine = Enumerable.Range(0, 6).Select(knot => (
-                x + lean * reach * knot / 5 + MathF.Sin(knot * 1.9f + x) * height / 30,
-                y - reach * knot / 5,
-                1 + float.SinPi((knot + 1) / 6f) * MathF.Sqrt(height) * 0.45f));
-            canvas.Fill(Shape.Tube(spine), Brush.Vertical(color.Lighter(0.12f), color.Darker(0.15f)));
-        }
-    }
-
-    private static Shape Ridge(float level, float height, float pitch, float phase, float bottom = 0) => Shape.Polygon(
+    private static Shape Ridge(float level, float height, float pitch, float phase, float bottom) => Shape.Polygon(
     [
         .. Enumerable.Range(0, (int)(Right - Left) / 7 + 1).Select(step => Left + 7 * step)
             .Select(x => new Spot(x, level + height * (MathF.Sin(x * pitch + phase) + 0.4f * MathF.Sin(x * pitch * 2.3f)))),
@@ -121,6 +90,6 @@ public static class ShoreArt
         }
 
         canvas.Fill(Ridge(354, 2.5f, 0.06f, 0, Height), Palette.White);
-        canvas.Fill(Ridge(360, 2.5f, 0.06f, 0.5f, Height + 22), Brush.Vertical(0xFF8CE8EC, 0xFF48BCDC, 0x0030A0D0).Stops(0, 0.4f, 1));
+        canvas.Fill(Ridge(360, 2.5f, 0.06f, 0.5f, Height + 22), Brush.Vertical(0xFF8CE8EC, 0xFF48BCDC, 0x002080B0).Stops(0, 0.4f, 1));
     }
 }

@@ -4,6 +4,7 @@ using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.Operations;
 using Tidepool.Game.Cards.Piles;
 using Tidepool.Game.Modes.Adventure.Pipes;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell.Profile;
 
 namespace Tidepool.Game.Modes.Adventure.Board;
@@ -76,6 +77,13 @@ public sealed class AdventureGameController : KlondikeController
     {
         base.OnUndoOperate(operate);
         ShrinkAll();
+    }
+
+    protected override void OnGameDidEnd(KlondikeEndingInfo endingInfo)
+    {
+        base.OnGameDidEnd(endingInfo);
+        var how = endingInfo.isWin ? SolitaireGameEndFrom.normal : SolitaireGameEndFrom.give_up;
+        GameLogEventManager.Instance.LogGameEnd(SolitaireGameType.pipe_level, how, endingInfo);
     }
 
     // With both twins in play, one of them can never be collected, and nor can what lies under it.

@@ -1,6 +1,7 @@
 using System.Globalization;
 using R3;
-using Tidepool.Game.Modes.Adventure.Art;
+using Tidepool.Game.Aquarium.Scenery;
+using Tidepool.Game.Aquarium.Scenery.Places;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tables;
@@ -22,7 +23,10 @@ public sealed class AdventureListPage : PageBase
     public static void Build(Node root)
     {
         var page = root.Stretch().Add<AdventureListPage>();
-        root.Child("Water").Underwater();
+
+        // The sea map stays hidden from the first level until this page closes.
+        root.Add<HitArea>();
+        SeaView.Build(root.Child("Sea"), CoralCove.Sea);
         var content = root.Child("Content").PlayArea();
         var opening = new Clip("Open").Fade(root, 0, 0.15f, 0, 1).Scale(content, 0, 0.3f, 0.9f, 1, Ease.OutBack);
         page.Configure(layer: E_PageLayer.Window, transparent: true, openClip: opening, closeClip: new Clip("Close").Fade(root, 0, 0.15f, 1, 0));
@@ -70,7 +74,6 @@ public sealed class AdventureListPage : PageBase
 
     private void OnBackClick()
     {
-        // The story hid the sea when a level began.
         Murro.FindPage(AdventureConsts.SeaPagePath)?.Node.Opacity = 1;
         CloseAsyncForget();
         Murro.PublishEvent(GameEvent.HomePageContentWillAppear);

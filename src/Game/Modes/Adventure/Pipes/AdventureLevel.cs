@@ -54,6 +54,7 @@ public sealed partial class AdventureLevel : Component
     protected override void OnCreated()
     {
         LinkPipes();
+        DrainPool();
         Murro.RegisterEvent(KlondikeEvents.DidExecuteOperate, args => OnDidExecuteOperate(args.Get<Operate>(0)), this);
         Murro.RegisterEvent(KlondikeEvents.PlayerUndo, args => OnPlayerUndo(args.Get<Operate>(0)), this);
         Murro.RegisterEvent(KlondikeEvents.GameWillStart, _ => OnGameWillStart(), this);
@@ -70,9 +71,11 @@ public sealed partial class AdventureLevel : Component
     private static int? MarkOf(ContainerCollection foundation) =>
         foundation.Cards.Count == Poker.King ? foundation.Cards[0].poker.Color - PokerColor.Spade : null;
 
+    private void DrainPool() => _sceneAni.Play(SuccessClip).Kill();
+
     private void OnGameWillStart()
     {
-        _sceneAni.Play(SuccessClip).Kill();
+        DrainPool();
         CheckColors();
     }
 

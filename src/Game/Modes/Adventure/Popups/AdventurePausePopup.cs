@@ -1,4 +1,5 @@
 using Tidepool.Game.Modes.Adventure.Board;
+using Tidepool.Game.Services.Analytics;
 
 namespace Tidepool.Game.Modes.Adventure.Popups;
 
@@ -37,6 +38,7 @@ public sealed class AdventurePausePopup : PageBase
 
     private void OnReplayClick()
     {
+        GameLogEventManager.Instance.LogGameStart(SolitaireGameType.pipe_level, SolitaireGameFrom.replay);
         AdventureGameController.Instance?.RetryGame().Forget();
         CloseAsyncForget();
     }

@@ -1,5 +1,6 @@
 using Tidepool.Game.Modes.Adventure.Art;
 using Tidepool.Game.Modes.Adventure.FishList;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Rewards;
 using Tidepool.Game.Tables;
@@ -84,6 +85,7 @@ public sealed partial class AdventureStoryChoosePopup : PageBase
             return;
 
         _isPlaying = true;
+        GameLogEventManager.Instance.LogGameStart(SolitaireGameType.pipe_level, SolitaireGameFrom.normal);
         Murro.FindPage(AdventureConsts.SeaPagePath)?.Node.Opacity = 0;
         var level = await Murro.OpenPageAsync<AdventurePage>(AdventurePage.PATH, _fishData.levelStatus[index].level, _fishData.fishID);
         ShowWithList(false);
