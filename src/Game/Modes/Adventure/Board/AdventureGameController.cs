@@ -4,7 +4,7 @@ using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.Operations;
 using Tidepool.Game.Cards.Piles;
 using Tidepool.Game.Modes.Adventure.Pipes;
-using Tidepool.Game.Services.Analytics;
+using Tidepool.Game.Services;
 using Tidepool.Game.Shell.Profile;
 
 namespace Tidepool.Game.Modes.Adventure.Board;
