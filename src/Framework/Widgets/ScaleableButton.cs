@@ -10,7 +10,7 @@ public sealed class ScaleableButton : PressScaler
     private Vector2 _sourceScale;
     private bool _isShrunk;
 
-    public bool Interactable => (m_button ??= Node.Require<Button>()) is { IsEnabled: true, IsInteractable: true };
+    public bool Interactable => (m_button ??= Node.GetAbove<Button>()) is { IsEnabled: true, IsInteractable: true };
 
     protected override Vector2 RestingScale => _sourceScale;
 

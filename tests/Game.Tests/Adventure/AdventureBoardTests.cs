@@ -134,6 +134,7 @@ public class AdventureBoardTests
         var random = new Random(level);
         for (var turn = 0; turn < 400 && Board.Status == GameStatus.InGame; turn++)
         {
+            Board.ResetDeadGameCheckTime();
             var card = Board.OriginContainer.WasteTop;
             var hints = Board.GetAvailableHintList();
             if (turn % 12 == 11)

@@ -15,7 +15,7 @@ public class AdventureStoryTests
 {
     private const string Items = "AdventureStoryChoosePopup._itemsContainer";
 
-    private static int Coins => GameSystem.Instance.GetItemCount(ItemType.coin);
+    private static int Coins => GameSystem.Instance.itemCountList[ItemType.coin].Value;
 
     [Fact]
     public void TheFirstLevelIsIntroducedWonByHandAndMarked()

@@ -11,10 +11,10 @@ public static class PoolArt
     public static readonly Sprite Hollow = new("Pool hollow", 200, 150, canvas =>
     {
         var wall = Shape.Blob((-84, -58), (-40, -70), (20, -64), (82, -62), (88, 10), (76, 62), (0, 66), (-78, 62), (-88, 0));
-        canvas.Form(wall, Rock.Darker(0.25f), 2, 0, 4, Brush.Vertical(0xFF7C84B0, 0xFF4C5488), markings: () =>
+        canvas.Form(wall, Rock.Darker(0.25f), 2, 0, 4, Brush.Vertical(0xFF98A0C8, 0xFFC4C8E4), markings: () =>
         {
             for (var stone = 0; stone < 9; stone++)
-                canvas.Fill(ShoreArt.Boulder(stone % 3 * 52 - 60 + stone / 3 % 2 * 20, stone / 3 * 36 - 40, 23, 15), Rock, 0.28f);
+                canvas.Fill(ShoreArt.Boulder(stone % 3 * 52 - 60 + stone / 3 % 2 * 20, stone / 3 * 36 - 40, 23, 15), Rock, 0.35f);
             canvas.Fill(Shape.Ellipse(0, 62, 90, 18), Palette.Sand);
         });
         canvas.Place(Plants.Grass(64, 0xFF3CB868, 3, 5), -52, 54);
