@@ -1,6 +1,8 @@
 using Tidepool.Dealer;
 using Tidepool.Dealer.Levels;
+using Tidepool.Game.Cards;
 using Tidepool.Game.Cards.Board;
+using Tidepool.Game.Cards.Piles;
 using Tidepool.Game.Modes.Adventure;
 using Tidepool.Game.Modes.Adventure.Pipes;
 using Tidepool.Game.Modes.Adventure.Popups;
@@ -124,6 +126,46 @@ public class AdventureBoardTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFinishPassesOverADrawnTwinAndIsNotOfferedWithBothTwinsInColumns(bool playsTwin)
+    {
+        using var game = Start();
+        game.OpenLevel(1);
+
+        // The seven of hearts goes from its pipe between an eight and a six, and its twin is drawn before the six can go.
+        DealFaceUp(tops: [81, 82, 131, 132, 133, 134, 62], pipes: [73, 11], drawnLast: [73, 52]);
+        Put(Board.Level.BlockPipes[0].pokerCard!, Move.ToColumn(73, 0));
+        Put(Board.HorizontalContainers[6].Top!, Move.ToColumn(62, 0));
+        Put(Board.Level.BlockPipes[1].pokerCard!, Move.ToFoundation(11));
+        if (playsTwin)
+            Put(game.DrawTo(73), Move.ToColumn(73, 1));
+        game.Wait(0.5);
+
+        Assert.Equal(!playsTwin, game.IsShown(CardPlay.AutoButton));
+        Board.AutoSolve();
+        game.WaitUntil(() => !Board.IsMasked, seconds: 300);
+        Assert.True(playsTwin || Board.IsGameComplete);
+
+        // What would lie face-down goes to the stock.
+        void DealFaceUp(int[] tops, int[] pipes, int[] drawnLast)
+        {
+            Board.EndGame(isWin: false);
+            Board.Level.Restart();
+            var rest = new Queue<int>(Poker.CreateDeck().Select(card => card.Number).Except([.. tops, .. pipes, .. drawnLast]));
+            int[] down = [.. tops.SelectMany((top, hidden) => Enumerable.Range(0, hidden).Select(_ => rest.Dequeue()).Append(top))];
+            int[] dealt = [.. rest.Concat(drawnLast).Reverse(), .. pipes, .. down];
+            Board.StartNewGame([.. dealt.Reverse().Select(number => new Poker(number))]).Forget();
+            game.WaitForDeal();
+            foreach (var card in Board.HorizontalContainers.SelectMany(column => column.Cards.Where(card => card.IsBack)).ToList())
+            {
+                card.RemoveFromContainer(CardChangeMode.SimpleChange);
+                card.AddToContainer(Board.OriginContainer, CardChangeMode.SimpleChange);
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(40)]
     [InlineData(63)]
     [InlineData(TwinLevel)]
@@ -142,7 +184,7 @@ public class AdventureBoardTests
             else if (card is not null && DealOf(level).Twins.Contains(card.poker.Number) && random.Next(3) == 0)
                 Board.ClickCardExecuteOperate(card);
             else if (hints.Count > 0 && hints[random.Next(hints.Count)] is var hint)
-                Board.ExecutePlayerOperate(Board.CreateMoveOperate((Game.Cards.PokerCard)hint.card, hint.container, 0.15f));
+                Board.ExecutePlayerOperate(Board.CreateMoveOperate((PokerCard)hint.card, hint.container, 0.15f));
             else
                 Board.PlayerFlip();
             game.WaitUntil(() => !Board.IsMasked, seconds: 90);

@@ -40,7 +40,8 @@ public class AdventureStoryTests
         var coins = Coins;
         foreach (var move in LineOf(1))
         {
-            if (Board.FindPokerCard(move.Card) is { next: not null, Node.Parent: { } pile } && pile.Find("ShrinkButton") is { IsShown: true } fold)
+            if (Board.FindPokerCard(move.Card) is { next: not null, Node.Parent: { } pile }
+                && pile.Find("ShrinkButton") is { IsShown: true } fold)
             {
                 game.Wait(0.3);
                 game.Tap(fold);
@@ -150,14 +151,16 @@ public class AdventureStoryTests
         game.Restart();
         game.PastLoading();
 
-        Assert.Equal([(Clownfish, true), (gift, false)], AdventureSystem.Instance.cacheData.fishDatas.Select(fish => (fish.fishID, fish.isNewLevel)));
+        var unlocked = AdventureSystem.Instance.cacheData.fishDatas;
+        Assert.Equal([(Clownfish, true), (gift, false)], unlocked.Select(fish => (fish.fishID, fish.isNewLevel)));
         Assert.Equal([13, 14, 15], AdventureSystem.Instance.GetFishData(gift)!.levelStatus.Select(status => status.level));
     }
 
     [Fact]
     public void EachLevelBelongsToOneFishUnderAKeyOfItsOwn()
     {
-        var levels = TableFile.Load<FishCfg>()!.EntryList.SelectMany(fish => fish.Adventure, (fish, level) => (Fish: fish.Id, Id: level)).ToList();
+        var levels = TableFile.Load<FishCfg>()!.EntryList
+            .SelectMany(fish => fish.Adventure, (fish, level) => (Fish: fish.Id, Id: level)).ToList();
 
         Assert.Equal(Level.Shipped.Select(level => level.Id), levels.Select(level => level.Id));
         Assert.Distinct(levels.Select(level => AdventureSystem.CalHashLevel(level.Fish, level.Id)));

@@ -1,6 +1,6 @@
 namespace Tidepool.Dealer.Search;
 
-/// <summary>Every line a search has tried. A node keeps only its last step; replaying the line is far cheaper than storing boards.</summary>
+/// <summary>Every line a search has tried. A node keeps only its last step; replaying is far cheaper than storing boards.</summary>
 internal sealed class StepTree(Position start)
 {
     public const int Root = 0;

@@ -7,6 +7,4 @@ public static class AdventureConsts
     public const int TutorialPageCount = 4;
     public const int LevelsPerFish = 3;
     public const int StoryBoxCoins = 30;
-
-    internal const string SeaPagePath = "Maps/UIPrefabs/MapPage";
 }

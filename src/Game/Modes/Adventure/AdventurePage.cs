@@ -57,7 +57,8 @@ public sealed partial class AdventurePage : PageBase
     private async Task StartLevel(int adventureId, int fishId)
     {
         (_adventureId, _fishId) = (adventureId, fishId);
-        _entry = Murro.GetCfg<AdventureCfg>().GetEntryByKey(adventureId) ?? throw new ArgumentException($"There is no level {adventureId}.");
+        _entry = Murro.GetCfg<AdventureCfg>().GetEntryByKey(adventureId)
+            ?? throw new ArgumentException($"There is no level {adventureId}.");
 
         // Until there are cards, the buttons have nothing to work on.
         using var mask = _controller.HoldMask();

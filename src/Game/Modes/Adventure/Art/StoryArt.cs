@@ -15,7 +15,8 @@ public static class StoryArt
     })
     { Bleed = 20 };
 
-    public static readonly Atlas Boxes = new([new Sprite(UnpaidBox, ChestArt.Open.Bounds, ChestArt.Closed.Draw) { Bleed = 20 }, EmptyChest]);
+    public static readonly Atlas Boxes =
+        new([new Sprite(UnpaidBox, ChestArt.Open.Bounds, ChestArt.Closed.Draw) { Bleed = 20 }, EmptyChest]);
 
     public static readonly Sprite WonCookie = SandDollar("Sand dollar", 0xFFFFC850);
     public static readonly Sprite UnwonCookie = SandDollar("Faded sand dollar", 0xFFD8C8A8, opacity: 0.55f);

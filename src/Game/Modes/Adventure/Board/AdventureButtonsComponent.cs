@@ -28,7 +28,8 @@ public sealed class AdventureButtonsComponent : ButtonsComponent
         {
             _buttonsTF = drawer,
             _changeStatusButton = drawer.Child("Tab").Stretch(left: -HiddenX).Add<Button>(),
-            _pauseButton = drawer.Child("Pause").Pin(Anchor.Left, 114, 4).Sized(180, 68).Button(Palette.Secondary, "Board.Pause", Glyphs.Pause),
+            _pauseButton = drawer.Child("Pause").Pin(Anchor.Left, 114, 4).Sized(180, 68)
+                .Button(Palette.Secondary, "Board.Pause", Glyphs.Pause),
         };
 
         // The face answers the press, so that the button's own scale is free to mirror it.
@@ -41,8 +42,8 @@ public sealed class AdventureButtonsComponent : ButtonsComponent
 
         board.AddButtons(buttons, Tool("Hint", Glyphs.Hint, -196), Tool("Undo", Glyphs.Undo, -76));
 
-        Button Tool(string name, Glyph glyph, float x) =>
-            board.Controls.Child(name).Pin(Anchor.BottomRight, x, Height + 12).Sized(84, 84).RoundButton(Palette.Primary, glyph, $"Board.{name}");
+        Button Tool(string name, Glyph glyph, float x) => board.Controls.Child(name).Pin(Anchor.BottomRight, x, Height + 12).Sized(84, 84)
+            .RoundButton(Palette.Primary, glyph, $"Board.{name}");
     }
 
     protected override void OnCreated()

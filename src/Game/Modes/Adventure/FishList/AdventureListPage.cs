@@ -2,6 +2,7 @@ using System.Globalization;
 using R3;
 using Tidepool.Game.Aquarium.Scenery;
 using Tidepool.Game.Aquarium.Scenery.Places;
+using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tables;
@@ -29,7 +30,8 @@ public sealed class AdventureListPage : PageBase
         SeaView.Build(root.Child("Sea"), CoralCove.Sea);
         var content = root.Child("Content").PlayArea();
         var opening = new Clip("Open").Fade(root, 0, 0.15f, 0, 1).Scale(content, 0, 0.3f, 0.9f, 1, Ease.OutBack);
-        page.Configure(layer: E_PageLayer.Window, transparent: true, openClip: opening, closeClip: new Clip("Close").Fade(root, 0, 0.15f, 1, 0));
+        var closing = new Clip("Close").Track(0, 0, _ => content.TakesInput = false).Fade(root, 0, 0.15f, 1, 0);
+        page.Configure(layer: E_PageLayer.Window, transparent: true, openClip: opening, closeClip: closing);
 
         page._backBtn = content.Child("Back").Pin(Anchor.TopLeft, 58, -56).RoundButton(Palette.Secondary, Glyphs.Back);
         page.coinLbl = content.Child("Coins").Pin(Anchor.TopRight, -118, -56).Counter(Icons.Coin).Label;
@@ -74,7 +76,7 @@ public sealed class AdventureListPage : PageBase
 
     private void OnBackClick()
     {
-        Murro.FindPage(AdventureConsts.SeaPagePath)?.Node.Opacity = 1;
+        Murro.FindPage(INewFishSea.PagePath)?.Node.Opacity = 1;
         CloseAsyncForget();
         Murro.PublishEvent(GameEvent.HomePageContentWillAppear);
     }

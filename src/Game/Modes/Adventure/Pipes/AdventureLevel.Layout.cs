@@ -30,7 +30,8 @@ public sealed partial class AdventureLevel
             level._colorsImg.Add(Put(root, $"Mark{index + 1}", lamp, Lamps + (43 * (index - 1.5f), 0)));
     }
 
-    private static Node Layer(Node parent, string name) => Spotted(parent, name, (0, 0)).Pivoted(Anchor.TopLeft).Sized(Scene.Width, Scene.Height);
+    private static Node Layer(Node parent, string name) =>
+        Spotted(parent, name, (0, 0)).Pivoted(Anchor.TopLeft).Sized(Scene.Width, Scene.Height);
 
     private static Node Spotted(Node parent, string name, Spot at) => parent.Child(name).Pin(Anchor.TopLeft, at.X, -at.Y);
 

@@ -18,7 +18,8 @@ public sealed class AdventureFailedPopup : PageBase
         body.Child("Picture").Pin(Anchor.Top, 0, -256).Image(TutorialArt.Pages[0]);
         body.Child("Reason").Pin(Anchor.Bottom, 0, 226).Sized(530, 130).Paragraph("Adventure.FailedReason");
         page._backButton = body.Child("Back").Pin(Anchor.Bottom, -138, 94).Sized(256, 84).Button(Palette.Secondary, "Adventure.Back");
-        page._retryButton = body.Child("Retry").Pin(Anchor.Bottom, 138, 94).Sized(256, 84).Button(Palette.Buy, "Adventure.Retry", Glyphs.Replay);
+        page._retryButton = body.Child("Retry").Pin(Anchor.Bottom, 138, 94).Sized(256, 84)
+            .Button(Palette.Buy, "Adventure.Retry", Glyphs.Replay);
     }
 
     protected override void OnPageAwake()

@@ -21,7 +21,8 @@ public sealed class AdventureNotOpenPopup : PageBase
 
     protected override void OnPageAwake() => backBtn.AddButtonClick(OnBackClick, this);
 
-    protected override void OnPageCreate(Arguments args) => descText.Translated(args.Get<int>(0) != 0 ? "Coming Soon" : "Adventure.UnOpenTitle");
+    protected override void OnPageCreate(Arguments args) =>
+        descText.Translated(args.Get<int>(0) != 0 ? "Coming Soon" : "Adventure.UnOpenTitle");
 
     private void OnBackClick()
     {

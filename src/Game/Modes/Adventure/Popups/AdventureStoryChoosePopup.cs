@@ -1,3 +1,4 @@
+using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Modes.Adventure.Art;
 using Tidepool.Game.Modes.Adventure.FishList;
 using Tidepool.Game.Services;
@@ -86,7 +87,7 @@ public sealed partial class AdventureStoryChoosePopup : PageBase
 
         _isPlaying = true;
         GameLogEventManager.Instance.LogGameStart(SolitaireGameType.pipe_level, SolitaireGameFrom.normal);
-        Murro.FindPage(AdventureConsts.SeaPagePath)?.Node.Opacity = 0;
+        Murro.FindPage(INewFishSea.PagePath)?.Node.Opacity = 0;
         var level = await Murro.OpenPageAsync<AdventurePage>(AdventurePage.PATH, _fishData.levelStatus[index].level, _fishData.fishID);
         ShowWithList(false);
         await level.WaitForClose();
