@@ -1,8 +1,8 @@
 using System.Globalization;
 using R3;
+using Tidepool.Game.Aquarium.Map;
 using Tidepool.Game.Aquarium.Scenery;
 using Tidepool.Game.Aquarium.Scenery.Places;
-using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tables;
@@ -76,7 +76,7 @@ public sealed class AdventureListPage : PageBase
 
     private void OnBackClick()
     {
-        Murro.FindPage(INewFishSea.PagePath)?.Node.Opacity = 1;
+        Murro.FindPage(MapPage.PATH)?.Node.Opacity = 1;
         CloseAsyncForget();
         Murro.PublishEvent(GameEvent.HomePageContentWillAppear);
     }

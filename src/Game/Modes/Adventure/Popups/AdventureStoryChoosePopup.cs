@@ -1,4 +1,4 @@
-using Tidepool.Game.Aquarium.Shop;
+using Tidepool.Game.Aquarium.Map;
 using Tidepool.Game.Modes.Adventure.Art;
 using Tidepool.Game.Modes.Adventure.FishList;
 using Tidepool.Game.Services;
@@ -87,7 +87,7 @@ public sealed partial class AdventureStoryChoosePopup : PageBase
 
         _isPlaying = true;
         GameLogEventManager.Instance.LogGameStart(SolitaireGameType.pipe_level, SolitaireGameFrom.normal);
-        Murro.FindPage(INewFishSea.PagePath)?.Node.Opacity = 0;
+        Murro.FindPage(MapPage.PATH)?.Node.Opacity = 0;
         var level = await Murro.OpenPageAsync<AdventurePage>(AdventurePage.PATH, _fishData.levelStatus[index].level, _fishData.fishID);
         ShowWithList(false);
         await level.WaitForClose();
