@@ -6,6 +6,9 @@ public sealed class ModelCamera(FishModel model) : Component, ISurfaceSource
     // The rest of the picture is room for the fish to bend and to come closer.
     private const float FilledShare = 0.89f;
 
+    // A skin is sampled twice on its way to the window, and would look soft with no more pixels than it covers.
+    private const float SkinDetail = 1.35f;
+
     private PosedMesh[]? _meshes;
     private SKPaint? _ink;
 
@@ -34,7 +37,7 @@ public sealed class ModelCamera(FishModel model) : Component, ISurfaceSource
     // Skins come in few sizes, as a popup grows through many. The fish appears whole or not at all.
     private bool FetchSkins(PosedMesh[] meshes, float pixelsPerUnit)
     {
-        var scale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(pixelsPerUnit, 0.5f)) * 2) / 2);
+        var scale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(pixelsPerUnit * SkinDetail, 0.5f)) * 2) / 2);
         var isWhole = true;
         foreach (var mesh in meshes)
             isWhole &= mesh.FetchSkin(Stage.Rasters, scale);
