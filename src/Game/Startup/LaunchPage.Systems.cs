@@ -1,6 +1,7 @@
 using Tidepool.Game.Aquarium;
 using Tidepool.Game.Aquarium.Map;
 using Tidepool.Game.Modes.Adventure;
+using Tidepool.Game.Modes.Challenge;
 using Tidepool.Game.Services;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Skins;
@@ -16,6 +17,7 @@ public sealed partial class LaunchPage
         host.AddSystem<GameSystem>();
         host.AddSystem<AquariumSystem>();
         host.AddSystem<MapPlaceSystem>();
+        host.AddSystem<DailyChallengeSystem>();
         host.AddSystem<LogEventSystem>();
         host.AddSystem<SkinSystem>();
         host.AddSystem<AdventureSystem>();

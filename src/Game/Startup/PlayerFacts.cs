@@ -1,4 +1,5 @@
 using Tidepool.Game.Aquarium;
+using Tidepool.Game.Modes.Challenge;
 using Tidepool.Game.Services;
 using Tidepool.Game.Shell.Profile;
 
@@ -18,6 +19,8 @@ internal sealed class PlayerFacts : IPlayerFacts
     public int ClassicGames => Profile.ClassicModeTotal.Value;
 
     public int ClassicWins => Profile.ClassicModeTotalWin.Value;
+
+    public int ChallengeCrystals => DailyChallengeSystem.Instance.GetTotalDiamond();
 
     public int CoinBoxes => Profile.HomeTotalBoxCount;
 

@@ -1,6 +1,7 @@
 using R3;
 using Tidepool.Game.Aquarium;
 using Tidepool.Game.Home.LevelBox;
+using Tidepool.Game.Modes.Challenge;
 using Tidepool.Game.Services;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Coins;
@@ -75,6 +76,7 @@ public sealed partial class GameHomePage : PageBase, IHomePage
     private void ShowRedDots()
     {
         ShowFishShopRedDot();
-        dailyChallengeRedDotGo.IsActive = false;
+        dailyChallengeRedDotGo.IsActive =
+            DailyChallengeSystem.IsDailyChallengeOpen() && !DailyChallengeSystem.Instance.TodayChallengeComplete();
     }
 }

@@ -19,6 +19,8 @@ public interface IPlayerFacts
 
     int ClassicWins { get; }
 
+    int ChallengeCrystals { get; }
+
     int CoinBoxes { get; }
 
     int FishBoxes { get; }

@@ -28,6 +28,7 @@ public static partial class LogEventUtility
             ["total_fish_box"] = player.FishBoxes,
             ["current_fish"] = player.PlacedFish,
             ["current_fish_group"] = player.UnlockedFishIds.Count,
+            ["total_challenge_win"] = player.ChallengeCrystals,
             ["total_RV_show"] = ads.rvOpenedCount,
             ["total_RV_click"] = ads.rvClickedCount,
             ["total_Inter_show"] = ads.interOpenedCount,
@@ -55,6 +56,7 @@ public static partial class LogEventUtility
         public Dictionary<string, object> GetDynamicSuperProperties() => IPlayerFacts.Current is not { } player ? [] : new()
         {
             ["level"] = player.Level,
+            ["challenge"] = player.ChallengeCrystals,
             ["scene"] = player.ShownAquariumId,
             ["fish_num"] = player.PlacedFish,
             ["scene_fish_num"] = Math.Min(player.ShownAquariumFish, MostSceneFish),
