@@ -13,6 +13,7 @@ public sealed partial class HomeNewUserGuidePage
         root.Add<HitArea>();
         var content = page.contentGo = root.Child("Content").Stretch().Inactive();
         page.mask1 = content.Child("Shade").Shade();
+        page.mask1.Color = Palette.PopupDimming.Mix(Palette.BoardDimming, 0.5f);
         page.button = content.Child("Button").Add<Button>();
 
         var raised = content.Child("Pointers").Stretch().Add(new Canvas { Order = TargetOrder + 1, TakesInput = false }).Node;
@@ -21,7 +22,9 @@ public sealed partial class HomeNewUserGuidePage
         page.tipText = speech.Child("Text").Stretch(30, 20, 50, 24).Paragraph(style: TextStyles.Value);
         Murro.LoadSync<Template>(Speaker)?.Create(page.tipGo.Child("Speaker").At(226, 14).Scaled(0.72f).Bobbing());
         page.handGo = raised.Child("Hand");
-        page.handGo.Child("Finger").At(14, -4).TappingHand();
+
+        // Off centre, so that the hand leaves a price or a caption readable.
+        page.handGo.Child("Finger").Pin(new Vector2(0.8f, 0.5f)).TappingHand();
         page.arrowGo = raised.Child("Arrow");
         page.arrowGo.Child("Picture").Image(Icons.Arrow).Node.Bobbing(10, 0.9f);
 

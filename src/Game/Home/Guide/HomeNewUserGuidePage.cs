@@ -89,7 +89,7 @@ public sealed partial class HomeNewUserGuidePage : PageBase, IUpdatable
 
     private void PointAt(Node target, float tipOffset)
     {
-        button.Node.Size = target.Size;
+        button.Node.Size = handGo.Size = target.Size;
         button.Node.WorldPosition = handGo.WorldPosition = arrowGo.WorldPosition = target.WorldPosition;
         arrowGo.LocalPosition += new Vector2(0, target.Height);
         tipGo.LocalPosition = tipGo.LocalPosition with { Y = button.Node.LocalPosition.Y + tipOffset };

@@ -68,7 +68,8 @@ public sealed class GameHomeLeveBar : Component
         _isLevelChanging = false;
     }
 
-    private void ShowLevel(int exp) => (levelText.Text, progressImg.Fill) = (_currentLevel.ToString(CultureInfo.InvariantCulture), ShareOf(exp));
+    private void ShowLevel(int exp) =>
+        (levelText.Text, progressImg.Fill) = (_currentLevel.ToString(CultureInfo.InvariantCulture), ShareOf(exp));
 
     private Tween FillTo(float share, float seconds)
     {

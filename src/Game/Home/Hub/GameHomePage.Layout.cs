@@ -38,7 +38,7 @@ public sealed partial class GameHomePage
             var (group, away) = (content.Child(name).Stretch(), new Vector2(x, y));
             appear.Move(group, delay, delay + 0.36f, away, Vector2.Zero, Ease.OutCubic).Fade(group, delay, delay + 0.2f, 0, 1);
             disappear.Move(group, 0, 0.24f, Vector2.Zero, away, Ease.InCubic).Fade(group, 0.08f, 0.24f, 1, 0, Ease.InQuad);
-            return group.Child("Area").PlayArea();
+            return group.Child("Content").PlayArea();
         }
     }
 
@@ -82,7 +82,7 @@ public sealed partial class GameHomePage
         (fishShopButton, fishShopRedDotGo) = AquariumEntrace.BuildFishShop(Slot("FishShop", 0));
         collectFishAnimVFX = fishShopButton.Node.SparksTemplate("FishEffect");
         newFishTip = GameHomeNewFishTipComponent.Build(bottom.Child("NewFishTip").Pin(Anchor.Bottom, -1.5f * DockPitch, DockHeight + 54));
-        fishTankButton = AquariumEntrace.Build(Slot("Aquariums", 1));
+        fishTankButton = AquariumEntrace.Build(Slot("FishTankButton", 1));
         skinShopButton = Slot("Themes", 2).TileButton(Palette.Secondary, HomeArt.Themes, "Board.Themes");
         themeShopPosRect = skinShopButton.Node;
         dailyChallengeButton = Slot("DailyChallenge", 3).TileButton(Palette.Secondary, HomeArt.Challenge, "Home.DailyChallenge");

@@ -18,7 +18,7 @@ public sealed partial class HomeGameLevelComponent
         var button = node.Child("Button").At(0, 72).Sized(230, 190);
         box.button = button.Pressable();
 
-        var foot = button.Child("Foot").At(0, -56);
+        var foot = button.Child("Foot").At(0, -48);
         var chest = foot.Child("Chest").At(0, height / 2).Sized(ChestWidth, height).Image(ChestArt.Closed).Node;
         box.uiShiny = chest.Child("Shine").Shine(ChestArt.Closed, ChestWidth, height).Node;
         box.nodeRedPoint = chest.Child("RedDot").Pin(Anchor.TopRight, -20, -18).RedDot();
