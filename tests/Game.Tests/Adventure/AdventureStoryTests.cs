@@ -1,10 +1,13 @@
 using Tidepool.Dealer.Levels;
 using Tidepool.Game.Aquarium;
+using Tidepool.Game.Aquarium.Map;
 using Tidepool.Game.Modes.Adventure;
 using Tidepool.Game.Modes.Adventure.Art;
 using Tidepool.Game.Modes.Adventure.FishList;
 using Tidepool.Game.Modes.Adventure.Popups;
+using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Profile;
+using Tidepool.Game.Shell.Switching;
 using Tidepool.Game.Tables;
 using Tidepool.Game.Tests.Cards.Rig;
 using static Tidepool.Game.Tests.Adventure.AdventurePlay;
@@ -138,6 +141,34 @@ public class AdventureStoryTests
             game.Press("AdventureButtonsComponent._arrowButton");
             game.Press("AdventureButtonsComponent._pauseButton");
         }
+    }
+
+    [Fact]
+    public void TheHomePageLeadsInAfterTenWinsAndHasItsSeaBackAfterALevel()
+    {
+        using var game = RunningGame.Started(profile => profile.totalWinGame = 10);
+        Preferences.SetInt(AdventureConsts.IsTutorialShowKey, 1);
+        Murro.PublishEvent(GameEvent.OnBuyFish, Clownfish, 1);
+        var sea = Murro.FindPage(MapPage.PATH)!.Node;
+        game.Open(PagePaths.Home);
+        game.Wait(2);
+
+        game.Press("GameHomePage.adventureButton");
+        game.Wait(1);
+        Assert.False(AdventureSystem.Instance.cacheData.newLevelUnlock);
+        game.Press("AdventureGridItem.handleBtn");
+        game.Press($"{Items}/0/PlayButton");
+        game.WaitForDeal();
+        Assert.Equal(0, sea.Opacity);
+
+        game.Press("AdventureButtonsComponent._arrowButton");
+        game.Press("AdventureButtonsComponent._pauseButton");
+        game.Press("AdventurePausePopup._giveupButton");
+        game.Press("AdventureStoryChoosePopup._closeButton");
+        game.Press("AdventureListPage._backBtn");
+        game.Wait(1);
+        Assert.Equal(1, sea.Opacity);
+        Assert.True(game.TryTap("GameHomePage.adventureButton"));
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public static class StoryArt
     /// <summary>Points up, to fold a column. It is lit evenly because it is turned over to unfold one.</summary>
     public static readonly Sprite Fold = new("Fold", 92, 40, canvas =>
     {
-        canvas.Outlined(Shape.Centered(86, 30, 15), Brush.Radial(0xFF58C8F4, Palette.Secondary), Palette.White, 2);
+        canvas.Outlined(Shape.Centered(90, 38, 11), Brush.Radial(0xFF58C8F4, Palette.Secondary), Palette.White, 2);
         canvas.Stroke("M-11 5L0 -5L11 5", Palette.Secondary.Outline(), 9);
         canvas.Stroke("M-11 5L0 -5L11 5", Palette.White, 5);
     });

@@ -20,7 +20,7 @@ public sealed class ContainerHorizontalAdventure : ContainerHorizontal
     public static ContainerHorizontalAdventure Build(Node column)
     {
         // The face answers the press, so that the button's own scale is free to mirror it.
-        var button = column.Child("ShrinkButton").Pin(Anchor.Top, 0, -18).Sized(StoryArt.Fold.Size.X, StoryArt.Fold.Size.Y).Inactive();
+        var button = column.Child("ShrinkButton").Pin(Anchor.Top, 0, -20).Sized(StoryArt.Fold.Size.X, StoryArt.Fold.Size.Y).Inactive();
         var face = button.Child("Face").Image(StoryArt.Fold);
         face.TakesInput = true;
         face.Node.Add<ScaleableButton>();
