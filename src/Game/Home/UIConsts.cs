@@ -9,6 +9,6 @@ public static class UIConsts
     public const string FishUnlockPopup = "Home/UIPrefabs/FishUnlockPopup";
     public const string SettingsPopup = "ClassicKlondike/UIPrefabs/SettingsPopup";
     public const string AdventureListPage = "Adventure/UIPrefabs/AdventureListPage";
-    public const string DailyChallengeWindow = "DailyChallenge/UIPrefabs/DailyChallengeWindow";
+    public const string DailyChallengeWindow = Modes.Challenge.Calendar.DailyChallengeWindow.PATH;
     public const string SkinShopWindow = "Skin/UIPrefabs/SkinShopWindow";
 }

@@ -9,6 +9,7 @@ using Tidepool.Game.Look.Cards;
 using Tidepool.Game.Look.Sounds;
 using Tidepool.Game.Services;
 using Tidepool.Game.Modes.Adventure;
+using Tidepool.Game.Modes.Challenge;
 using Tidepool.Game.Shell;
 
 namespace Tidepool.Game.Startup;
@@ -31,6 +32,7 @@ public static class ResourceCatalogue
         ShopAssets.Register(assets);
         MapAssets.Register(assets);
         AdventureAssets.Register(assets);
+        ChallengeAssets.Register(assets);
         StartupAssets.Register(assets);
     }
 }

@@ -1,0 +1,84 @@
+using R3;
+using Tidepool.Game.Cards.Board;
+using Tidepool.Game.Cards.Deals;
+using Tidepool.Game.Cards.Operations;
+using Tidepool.Game.Services;
+using Tidepool.Game.Shell.Profile;
+
+namespace Tidepool.Game.Modes.Challenge.Board;
+
+/// <summary>Plays one of a day's three deals and books its result.</summary>
+public sealed class ChallengeGameController : KlondikeController
+{
+    private const int FramesBeforeDeal = 4;
+
+    private int _index;
+    private DayData _dayData = null!;
+    private bool _hasEarnedCrystal;
+
+    /// <summary>The controller of the open challenge page.</summary>
+    public static ChallengeGameController? Instance
+    {
+        get => PerStage<ChallengeGameController>.Value;
+        private set => PerStage<ChallengeGameController>.Value = value;
+    }
+
+    public override bool IsQuickPlayMode => GameSystem.Instance.IsQuickPlayMode;
+
+    public async Task StartGame(double seed, int index, DayData day)
+    {
+        (_index, _dayData) = (index, day);
+        ShouldFlipCount = index == DailyChallengeConsts.HardIndex ? 3 : 1;
+        using var mask = HoldMask();
+        for (var frame = 0; frame < FramesBeforeDeal; frame++)
+            await Wait.NextFrame();
+        StartNewGame(new CardGameFactory().ShuffleDeckBySeed(seed)).Forget();
+    }
+
+    /// <summary>Gives up the running game and deals the same cards again.</summary>
+    public async Task RetryGame()
+    {
+        Murro.PublishEvent(KlondikeEvents.GameWillRetry);
+        EndGame(isWin: false);
+        await RestartGame();
+        Murro.PublishEvent(KlondikeEvents.GameDidRetry);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        GameSystem.Instance.IsRightHandMode.Subscribe(isRightHand => IsRightHandMode.Value = isRightHand).AddTo(this);
+        Instance = this;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (Instance == this)
+            Instance = null;
+    }
+
+    protected override void OnUndoOperate(Operate operate)
+    {
+        base.OnUndoOperate(operate);
+        GameSystem.Instance.TotalUndoCount++;
+    }
+
+    protected override void OnWillHint() => GameSystem.Instance.TotalHintCount++;
+
+    // Booked before the win animation, so that quitting during it does not cost the crystal.
+    protected override void OnGameWillEnd(KlondikeEndingInfo endingInfo)
+    {
+        base.OnGameWillEnd(endingInfo);
+        _hasEarnedCrystal = DailyChallengeSystem.Instance.EndChallengeGame(endingInfo, _dayData, _index);
+    }
+
+    protected override void OnGameDidEnd(KlondikeEndingInfo endingInfo)
+    {
+        base.OnGameDidEnd(endingInfo);
+        var how = endingInfo.isWin ? SolitaireGameEndFrom.normal : SolitaireGameEndFrom.give_up;
+        GameLogEventManager.Instance.LogGameEnd(SolitaireGameType.challenge, how, endingInfo);
+        if (endingInfo.isWin)
+            Murro.OpenPageAsyncForget(ChallengeFinishedPopup.PATH, endingInfo, _dayData, _hasEarnedCrystal);
+    }
+}
