@@ -6,7 +6,7 @@ public static class ChallengeArt
     public const float TileWidth = 78;
     public const float TileHeight = 76;
 
-    /// <summary>"medal_1" to "medal_3". They differ in outline and in crystals as well as in metal; the middle is kept for a date.</summary>
+    /// <summary>"medal_1" to "medal_3": each has its own outline, metal and crystals, and a bare middle for the date.</summary>
     public static readonly Atlas Medals = new([
         Medal(1, Shape.Circle(0, 0, 28), metal: 0xFFE8955A, cloth: Palette.Buy),
         Medal(2, Shape.Star(8, 33, 27, tipRounding: 0.4f, notchRounding: 0.3f), metal: 0xFFBCCEE0, cloth: Palette.Secondary),

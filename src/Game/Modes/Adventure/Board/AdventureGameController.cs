@@ -1,27 +1,16 @@
-using R3;
 using Tidepool.Game.Cards;
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.Operations;
 using Tidepool.Game.Cards.Piles;
 using Tidepool.Game.Modes.Adventure.Pipes;
 using Tidepool.Game.Services;
-using Tidepool.Game.Shell.Profile;
 
 namespace Tidepool.Game.Modes.Adventure.Board;
 
 /// <summary>The board of an adventure level, which is won only when the water can reach the fish as well.</summary>
-public sealed class AdventureGameController : KlondikeController
+public sealed class AdventureGameController : ModeController<AdventureGameController>
 {
-    /// <summary>The controller of the open adventure page.</summary>
-    public static AdventureGameController? Instance
-    {
-        get => PerStage<AdventureGameController>.Value;
-        private set => PerStage<AdventureGameController>.Value = value;
-    }
-
     public AdventureLevel Level { get; set; } = null!;
-
-    public override bool IsQuickPlayMode => GameSystem.Instance.IsQuickPlayMode;
 
     public override OperateMove CreateMoveOperate(PokerCard pokerCard, ICardContainer targetContainer, float duration) =>
         new AdventureOperateMove(pokerCard, targetContainer, this, duration);
@@ -44,20 +33,6 @@ public sealed class AdventureGameController : KlondikeController
 
     /// <summary>The cards in the columns and on the foundations.</summary>
     internal IEnumerable<PokerCard> CardsInPlay() => Cards.Where(card => card.Container is ContainerHorizontal or ContainerCollection);
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        Instance = this;
-        GameSystem.Instance.IsRightHandMode.Subscribe(isRightHand => IsRightHandMode.Value = isRightHand).AddTo(this);
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (Instance == this)
-            Instance = null;
-    }
 
     protected override void OnPlayerDropWrong(PokerCard pokerCard)
     {

@@ -1,4 +1,3 @@
-using R3;
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.Deals;
 using Tidepool.Game.Cards.Operations;
@@ -8,22 +7,13 @@ using Tidepool.Game.Shell.Profile;
 namespace Tidepool.Game.Modes.Challenge.Board;
 
 /// <summary>Plays one of a day's three deals and books its result.</summary>
-public sealed class ChallengeGameController : KlondikeController
+public sealed class ChallengeGameController : ModeController<ChallengeGameController>
 {
     private const int FramesBeforeDeal = 4;
 
     private int _index;
     private DayData _dayData = null!;
     private bool _hasEarnedCrystal;
-
-    /// <summary>The controller of the open challenge page.</summary>
-    public static ChallengeGameController? Instance
-    {
-        get => PerStage<ChallengeGameController>.Value;
-        private set => PerStage<ChallengeGameController>.Value = value;
-    }
-
-    public override bool IsQuickPlayMode => GameSystem.Instance.IsQuickPlayMode;
 
     public async Task StartGame(double seed, int index, DayData day)
     {
@@ -42,20 +32,6 @@ public sealed class ChallengeGameController : KlondikeController
         EndGame(isWin: false);
         await RestartGame();
         Murro.PublishEvent(KlondikeEvents.GameDidRetry);
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        GameSystem.Instance.IsRightHandMode.Subscribe(isRightHand => IsRightHandMode.Value = isRightHand).AddTo(this);
-        Instance = this;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (Instance == this)
-            Instance = null;
     }
 
     protected override void OnUndoOperate(Operate operate)
