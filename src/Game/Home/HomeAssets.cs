@@ -1,7 +1,12 @@
+using Tidepool.Game.Home.DailyTasks;
 using Tidepool.Game.Home.Guide;
 using Tidepool.Game.Home.Hub;
 using Tidepool.Game.Home.LevelBox;
 using Tidepool.Game.Home.LevelRoad;
+using Tidepool.Game.Home.Locked;
+using Tidepool.Game.Home.SignIn;
+using Tidepool.Game.Home.SkinShop;
+using Tidepool.Game.Shell.Skins;
 
 namespace Tidepool.Game.Home;
 
@@ -15,5 +20,13 @@ public static class HomeAssets
         assets.AddTemplate(HomeNewUserGuidePage.PATH, HomeNewUserGuidePage.Build);
         assets.AddTemplate(HomeGameLevelBoxAnimPopup.PATH, HomeGameLevelBoxAnimPopup.Build);
         assets.AddTemplate(MorelevelsPopup.PATH, MorelevelsPopup.Build);
+        assets.AddTemplate(DailyTaskPopup.PATH, DailyTaskPopup.Build);
+        assets.AddTemplate(SignInPopup.PATH, SignInPopup.Build);
+        assets.AddTemplate(SkinShopWindow.PATH, SkinShopWindow.Build);
+        assets.AddTemplate(SkinShopConst.CardFacePrefab, CardFaceItem.Build);
+        assets.AddTemplate(SkinShopConst.CardAnimPrefab, CardAnimItem.Build);
+        assets.AddTemplate(SkinShopConst.CardBackPrefab, CardBackItem.Build);
+        assets.AddTemplate(SystemLockedWindow.PATH, SystemLockedWindow.Build);
+        assets.AddTemplate(MermaidFishRewardPopup.PATH, MermaidFishRewardPopup.Build);
     }
 }

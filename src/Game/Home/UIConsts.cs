@@ -11,4 +11,5 @@ public static class UIConsts
     public const string AdventureListPage = "Adventure/UIPrefabs/AdventureListPage";
     public const string DailyChallengeWindow = Modes.Challenge.Calendar.DailyChallengeWindow.PATH;
     public const string SkinShopWindow = "Skin/UIPrefabs/SkinShopWindow";
+    public const string SystemLockedWindow = "SystemLockedWindow/SystemLockedWindow";
 }

@@ -1,7 +1,10 @@
 using Tidepool.Game.Aquarium;
 using Tidepool.Game.Aquarium.Map;
+using Tidepool.Game.Home.DailyTasks;
+using Tidepool.Game.Home.SignIn;
 using Tidepool.Game.Modes.Adventure;
 using Tidepool.Game.Modes.Challenge;
+using Tidepool.Game.Modes.MasterRoad;
 using Tidepool.Game.Services;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Skins;
@@ -17,10 +20,13 @@ public sealed partial class LaunchPage
         host.AddSystem<GameSystem>();
         host.AddSystem<AquariumSystem>();
         host.AddSystem<MapPlaceSystem>();
+        host.AddSystem<DailyTaskSystem>();
         host.AddSystem<DailyChallengeSystem>();
+        host.AddSystem<SignInSystem>();
         host.AddSystem<LogEventSystem>();
         host.AddSystem<SkinSystem>();
         host.AddSystem<AdventureSystem>();
+        host.AddSystem<MasterRoadSystem>();
         await host.InitializeSystems();
     }
 }

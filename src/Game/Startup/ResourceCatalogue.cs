@@ -7,9 +7,10 @@ using Tidepool.Game.Cards.WinAnimations;
 using Tidepool.Game.Home;
 using Tidepool.Game.Look.Cards;
 using Tidepool.Game.Look.Sounds;
-using Tidepool.Game.Services;
 using Tidepool.Game.Modes.Adventure;
 using Tidepool.Game.Modes.Challenge;
+using Tidepool.Game.Modes.MasterRoad;
+using Tidepool.Game.Services;
 using Tidepool.Game.Shell;
 
 namespace Tidepool.Game.Startup;
@@ -30,6 +31,7 @@ public static class ResourceCatalogue
         ServiceAssets.Register(assets, LoadingArt.Backdrop);
         ShellAssets.Register(assets);
         ShopAssets.Register(assets);
+        MasterRoadPage.Register(assets);
         MapAssets.Register(assets);
         AdventureAssets.Register(assets);
         ChallengeAssets.Register(assets);

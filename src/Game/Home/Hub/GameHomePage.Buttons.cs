@@ -1,6 +1,8 @@
 using Tidepool.Game.Aquarium;
 using Tidepool.Game.Aquarium.Shop;
+using Tidepool.Game.Home.Locked;
 using Tidepool.Game.Modes.Adventure;
+using Tidepool.Game.Modes.Challenge;
 using Tidepool.Game.Shell.Rewards;
 using Tidepool.Game.Shell.Switching;
 
@@ -48,7 +50,13 @@ public sealed partial class GameHomePage
         LogAct("click_story");
     }
 
-    private void OnDailyChallengeClick() => OpenFeature(UIConsts.DailyChallengeWindow, "click_daily_task").Forget();
+    private void OnDailyChallengeClick()
+    {
+        if (DailyChallengeSystem.IsDailyChallengeOpen())
+            OpenFeature(UIConsts.DailyChallengeWindow, "click_daily_task").Forget();
+        else
+            Murro.OpenPageAsyncForget(UIConsts.SystemLockedWindow, GameSystemType.DailyChallenge);
+    }
 
     private async Task OnFishShopClick()
     {

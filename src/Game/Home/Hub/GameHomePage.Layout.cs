@@ -1,5 +1,7 @@
 using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Home.LevelBox;
+using Tidepool.Game.Home.SignIn;
+using Tidepool.Game.Modes.MasterRoad;
 using Tidepool.Game.Shell.Coins;
 using Tidepool.Game.Shell.Rewards;
 
@@ -23,7 +25,7 @@ public sealed partial class GameHomePage
         page.BuildMiddle(Group("Middle", 0, -200, delay: 0.08f));
         page.BuildDock(Group("Bottom", 0, -180, delay: 0));
         page.BuildRightSide(Group("Right", 150, 0, delay: 0.05f));
-        BuildLeftSide(Group("Left", -150, 0, delay: 0.05f));
+        page.BuildLeftSide(Group("Left", -150, 0, delay: 0.05f));
         page.BuildTop(Group("Top", 0, 130, delay: 0));
 
         (page.coinBubblePrefab, page.coinBubbleRoot) = (CoinBubble.Prefab, root.Child("CoinBubbles").Stretch());
@@ -42,8 +44,11 @@ public sealed partial class GameHomePage
         }
     }
 
-    private static void BuildLeftSide(Node left) =>
+    private void BuildLeftSide(Node left)
+    {
+        BonusEntry.BuildWithEntries(left.Child("Bonuses").Pin(Anchor.TopLeft, SideInset, -126), this);
         AquariumFinenessProgress.Build(left.Child("Fineness").Pin(Anchor.Left, SideInset, -76));
+    }
 
     private void BuildTop(Node top)
     {
@@ -60,6 +65,7 @@ public sealed partial class GameHomePage
         rvCoinRewardValueText = rvCoinRewardButton.Node.Child("Amount").Pin(Anchor.Bottom, 0, -6).Tag(null, Palette.Video);
         adventureObj = right.Child("Adventure").Pin(Anchor.TopRight, -SideInset, -326);
         adventureButton = adventureObj.Child("Button").SideEntry(HomeArt.Map, "Home.Adventure");
+        MasterRoadEntry.Build(right.Child("MasterRoad").Pin(Anchor.BottomRight, -90, 340).Turned(-3), this);
     }
 
     private void BuildMiddle(Node middle)

@@ -3,6 +3,11 @@ namespace Tidepool.Game.Shell.Skins;
 /// <summary>What the skin collections agree on.</summary>
 public static class SkinShopConst
 {
+    public const string CardShopResAtlas = "Skin/Skin";
+    public const string CardFacePrefab = "Skin/UIPrefabs/CardFaceItem";
+    public const string CardAnimPrefab = "Skin/UIPrefabs/CardAnimItem";
+    public const string CardBackPrefab = "Skin/UIPrefabs/CardBackItem";
+
     /// <summary>The id of no skin.</summary>
     public const int None = -1;
 
