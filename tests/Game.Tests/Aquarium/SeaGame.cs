@@ -11,7 +11,8 @@ internal static class SeaGame
         public MapPage Sea => game.All<MapPage>().Single();
 
         /// <summary>The fish in the lanes, seen or not.</summary>
-        public List<Node> Swimmers => [.. game.Sea.Node.AllBelow<FishDisplayObj>().Select(fish => fish.Node).Where(node => !node.IsDestroyed)];
+        public List<Node> Swimmers =>
+            [.. game.Sea.Node.AllBelow<FishDisplayObj>().Select(fish => fish.Node).Where(node => !node.IsDestroyed)];
 
         public RunningGame WithSea()
         {

@@ -79,6 +79,21 @@ public sealed class SeaMapTests
     }
 
     [Fact]
+    public void The_sea_is_dim_until_the_last_board_has_gone()
+    {
+        using var game = Start().WithSea();
+        var sea = Murro.GetCanvas(E_PageLayer.BG).Node;
+        Node[] boards = [.. Enumerable.Range(0, 2).Select(_ => game.Stage.Root.Child("Board").Add<SeaDimming>().Node)];
+
+        foreach (var (board, tint) in boards.Zip([Palette.BoardDimming, Palette.White]))
+        {
+            board.Destroy();
+            game.Wait(0.5);
+            Assert.Equal(tint, sea.Tint);
+        }
+    }
+
+    [Fact]
     public void Every_sea_fills_a_window_of_any_shape()
     {
         using var game = Start().WithSea();

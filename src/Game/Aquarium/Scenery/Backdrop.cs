@@ -47,7 +47,8 @@ public sealed class Backdrop(Sea sea) : Graphic
         {
             var corner = canvas.TotalMatrix.MapPoint(panel.Bounds.Location);
             canvas.ResetMatrix();
-            canvas.DrawImage(raster.Image, MathF.Round(corner.X) - raster.Margin, MathF.Round(corner.Y) - raster.Margin, Exact, painter.Ink);
+            canvas.DrawImage(raster.Image, MathF.Round(corner.X) - raster.Margin, MathF.Round(corner.Y) - raster.Margin, Exact,
+                painter.Ink);
         }
         else
         {

@@ -12,7 +12,8 @@ public static class LoadingArt
 
     public static readonly Sprite WindowIcon = new("Window icon", 128, 128, canvas =>
     {
-        canvas.Form(Shape.Centered(120, 120, 28), Palette.MidWater, 3, fill: Brush.Vertical(Palette.Surface, Palette.Shallows, Palette.Deep));
+        canvas.Form(Shape.Centered(120, 120, 28), Palette.MidWater, 3,
+            fill: Brush.Vertical(Palette.Surface, Palette.Shallows, Palette.Deep));
         using (canvas.At(-13, -8, turn: -13))
         {
             var card = Shape.Centered(60, 82, 9);

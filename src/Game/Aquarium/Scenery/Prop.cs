@@ -5,7 +5,10 @@ namespace Tidepool.Game.Aquarium.Scenery;
 /// <param name="Furnish">Brings it to life on a node that stands at its place.</param>
 public sealed record Prop(Sprite? Art, float X, float Y, Action<Node> Furnish)
 {
-    private const float UnitsPerBone = 70;
+    private const float UnitsPerBone = 130;
+
+    /// <summary>Left out behind the cards, where it would only draw the eye and cost time.</summary>
+    public bool IsFlourish { get; init; }
 
     /// <summary>Still art that has to cover something that moves.</summary>
     public static Prop Still(Sprite art, float x, float y) => new(art, x, y, node => Show(node, art));
@@ -29,12 +32,14 @@ public sealed record Prop(Sprite? Art, float X, float Y, Action<Node> Furnish)
     public static Prop Figure(Skeleton skeleton, float x, float y) =>
         new(null, x, y, node => node.Add(new SkeletonView(skeleton) { DefaultAnimation = skeleton.AnimationNames.First() }));
 
+    public static Prop Light(Sprite art, float x, float y) => Still(art, x, y) with { IsFlourish = true };
+
     /// <summary>A light that swells and dims.</summary>
     public static Prop Glowing(Sprite art, float x, float y, float seconds = 4, float dimmest = 0.35f) =>
-        Still(art, x, y).Looping(seconds, (node, progress) => node.Opacity = float.Lerp(dimmest, 1, Swell(progress)));
+        Light(art, x, y).Looping(seconds, (node, progress) => node.Opacity = float.Lerp(dimmest, 1, Swell(progress)));
 
     /// <summary>A net of light that wavers.</summary>
-    public static Prop Wavering(Sprite art, float y) => new(art, 0, y, node => node.Add(new Shimmer(art)));
+    public static Prop Wavering(Sprite art, float y) => new(art, 0, y, node => node.Add(new Shimmer(art))) { IsFlourish = true };
 
     public static Prop Emitting(ParticleEffect effect, float x, float y, float width = 16, float height = 8) =>
         new(null, x, y, node => node.Sized(width, height).Add(new ParticleEmitter(effect)));
@@ -54,7 +59,7 @@ public sealed record Prop(Sprite? Art, float X, float Y, Action<Node> Furnish)
     {
         const float Lap = Sea.Width + 800;
         var heading = Math.Sign(speed);
-        return Looping(Lap / Math.Abs(speed), 0.5f + heading * X / Lap, (node, progress) =>
+        return (this with { IsFlourish = true }).Looping(Lap / Math.Abs(speed), 0.5f + heading * X / Lap, (node, progress) =>
         {
             node.At(heading * Lap * (progress % 1 - 0.5f) - X, rise * float.SinPi(8 * progress));
             node.Scale = new Vector2(-heading, 1);
@@ -77,5 +82,6 @@ public sealed record Prop(Sprite? Art, float X, float Y, Action<Node> Furnish)
         move(mover, phase);
         var loop = new Clip("Loop") { Loops = true }.Track(0, seconds, progress => move(mover, progress + phase), Ease.Linear);
         node.Add(new ClipPlayer(loop) { PlaysWhenShown = true });
-    });
+    })
+    { IsFlourish = IsFlourish };
 }

@@ -26,7 +26,7 @@ public sealed partial class BoardLayout
     public BoardLayout(Node page, KlondikeController controller, Func<Node, ContainerHorizontal>? makeColumn = null)
     {
         _controller = controller;
-        page.Child("Dimming").Stretch().Add(new Wash { Color = Palette.BoardDimming, Blend = SKBlendMode.Modulate });
+        page.Add<SeaDimming>();
         Root = page.Child("Board").Stretch().Add(controller).Node;
         Scenery = Root.Child("Scenery").PlayArea();
         Table = Root.Child("Table").PlayArea();

@@ -80,7 +80,7 @@ internal sealed class RippleShader : IDisposable
             {
                 var across = float.ClampNative((waves[x + 1, y] - waves[x - 1, y]) * Steepness, -1, 1);
                 var down = float.ClampNative((waves[x, y + 1] - waves[x, y - 1]) * Steepness, -1, 1);
-                var glint = float.ClampNative(waves[x, y] * 0.55f + down * 0.4f + across * 0.15f, 0, 0.45f);
+                var glint = float.ClampNative(waves[x, y] * 0.8f + down * 0.8f + across * 0.3f, 0, 0.42f);
                 _pixels[count++] = new SKColor(Signed(across), Signed(down), (byte)(255 * glint));
             }
         }

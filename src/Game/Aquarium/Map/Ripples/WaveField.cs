@@ -3,7 +3,7 @@ namespace Tidepool.Game.Aquarium.Map.Ripples;
 /// <summary>The height of the water on a grid, with its first row at the top. Only the part that waves have reached is worked on.</summary>
 public sealed class WaveField(int width, int height)
 {
-    private const float Damping = 0.972f;
+    private const float Damping = 0.976f;
     private const float DropDepth = 0.55f;
     private const float RingsInDrop = 1.6f;
     private const float Calm = 0.012f;
@@ -18,7 +18,7 @@ public sealed class WaveField(int width, int height)
 
     public float this[int x, int y] => _current[y * width + x];
 
-    /// <summary>Presses rings into the water. It pulls towards a shape instead of adding, so a resting finger cannot pile waves up.</summary>
+    /// <summary>Pulls the water towards a pattern of rings. Adding them instead would let a resting finger pile waves up.</summary>
     public void Drop(Vector2 middle, float radius)
     {
         var area = Inner(SKRectI.Ceiling(new SKRect(middle.X - radius, middle.Y - radius, middle.X + radius, middle.Y + radius), true));

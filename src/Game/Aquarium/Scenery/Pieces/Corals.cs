@@ -14,7 +14,8 @@ public static class Corals
         limbs.ForEach(part => canvas.Stroke(part.Limb, color.Darker(0.5f), part.Width + 2.5f));
         limbs.ForEach(part => canvas.Stroke(part.Limb, skin, part.Width));
         limbs.ForEach(part => canvas.Stroke(part.Limb.Moved(-2.4f, -2), color.Lighter(0.45f), part.Width * 0.24f));
-        limbs.ForEach(part => canvas.Fill(Shape.Circle(part.Tip.X + 2, part.Tip.Y + random.Between(2, 9), 1.6f), color.Darker(0.4f), 0.45f));
+        limbs.ForEach(part => canvas.Fill(Shape.Circle(part.Tip.X + 2, part.Tip.Y + random.Between(2, 9), 1.6f), color.Darker(0.4f),
+            0.45f));
 
         void Grow(Spot root, float angle, float length, float width, int depth)
         {
@@ -60,7 +61,8 @@ public static class Corals
             canvas.Outlined(pipe, Brush.Vertical(color.Lighter(0.2f), color, color.Darker(0.45f)), color.Darker(0.5f), 1.6f);
             canvas.Fill(pipe, Brush.Horizontal(0x00FFFFFF, 0x40FFFFFF, color.Faded(0), color.Darker(0.7f).Faded(0.4f)));
             for (var i = 0; i < 7; i++)
-                canvas.Fill(Shape.Ellipse((i * 37 % 17 - 8) * width / 16, -height * (0.15f + i * 0.1f), 2, 2.8f), color.Darker(0.5f), 0.35f);
+                canvas.Fill(Shape.Ellipse((i * 37 % 17 - 8) * width / 16, -height * (0.15f + i * 0.1f), 2, 2.8f), color.Darker(0.5f),
+                    0.35f);
             canvas.Fill(Shape.Ellipse(0, -height, width + 0.5f, 7), color.Lighter(0.5f));
             canvas.Fill(Shape.Ellipse(0, 0.4f - height, width - 4.5f, 4), Brush.Vertical(color.Darker(0.85f), color.Darker(0.4f)));
         }

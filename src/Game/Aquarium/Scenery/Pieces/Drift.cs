@@ -40,5 +40,5 @@ public static class Drift
 
     /// <summary>Specks that hang in all the open water.</summary>
     public static Prop Motes(float size, params SKColor[] colors) =>
-        Prop.Emitting(Specks with { Colors = colors, Size = (0.4f * size, size) }, 0, 560, Sea.Width, 940);
+        Prop.Emitting(Specks with { Colors = colors, Size = (0.4f * size, size) }, 0, 560, Sea.Width, 940) with { IsFlourish = true };
 }

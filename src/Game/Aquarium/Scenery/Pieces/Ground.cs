@@ -22,7 +22,7 @@ public static class Ground
         })]);
     }
 
-    /// <summary>Far ground that pales towards its foot, with the shadows of corals and kelp on it at the scale of <paramref name="growth"/>.</summary>
+    /// <summary>Far ground that pales towards its foot, with shadowy corals and kelp at the scale of <paramref name="growth"/>.</summary>
     public static void Ridge(this SKCanvas canvas, Shape ground, SKColor shade, SKColor foot, float blur, float growth = 0)
     {
         using var far = canvas.Blurred(blur);
@@ -84,7 +84,8 @@ public static class Ground
                 for (var i = 0; i < 9; i++)
                 {
                     var radius = random.Between(2, 6);
-                    var pit = Shape.Ellipse(random.Between(-0.75f, 0.75f) * reach, -random.Between(0.08f, 0.52f) * height, radius * 1.3f, radius * 0.8f);
+                    var pit = Shape.Ellipse(random.Between(-0.75f, 0.75f) * reach, -random.Between(0.08f, 0.52f) * height, radius * 1.3f,
+                        radius * 0.8f);
                     canvas.Fill(pit.Moved(0, 1.2f), cap, 0.25f);
                     canvas.Fill(pit, color.Darker(0.42f));
                 }

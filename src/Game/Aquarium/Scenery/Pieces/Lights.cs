@@ -26,7 +26,8 @@ public static class Lights
             foreach (var lean in (float[])[0.1f, -0.55f, 0.6f, -1, 1, -0.15f])
             {
                 var tip = new Spot(lean * height * 0.3f, -height * (lean == 0.1f ? 1 : random.Between(0.4f, 0.85f)));
-                var stalk = Shape.Tube((lean * 8, 0, 3.2f), (tip.X * 0.3f + random.Between(-8, 8), tip.Y * 0.5f, 2.4f), (tip.X, tip.Y, 1.4f));
+                var stalk = Shape.Tube((lean * 8, 0, 3.2f), (tip.X * 0.3f + random.Between(-8, 8), tip.Y * 0.5f, 2.4f),
+                    (tip.X, tip.Y, 1.4f));
                 canvas.Fill(stalk, Brush.Vertical(color, color.Darker(0.6f), color.Darker(0.95f)));
                 canvas.Glow(tip.X, tip.Y, 30, color, 0.65f);
                 canvas.Fill(Shape.Ellipse(tip.X, tip.Y, 6.5f, 9, lean * 25), Brush.Radial(Palette.White, color.Lighter(0.5f), color));
@@ -52,7 +53,8 @@ public static class Lights
         {
             Shape dome = "M-40 4C-44 -56 44 -56 40 4Q30 14 20 6Q10 16 0 7Q-10 16 -20 6Q-30 14 -40 4Z";
             canvas.Glow(0, -14, 72, color, 0.45f);
-            canvas.Outlined(dome, Brush.Radial((0.5f, 0.7f), 0.7f, color.Lighter(0.7f).Faded(0.8f), color.Faded(0.45f)), color.Lighter(0.5f), 1.6f);
+            canvas.Outlined(dome, Brush.Radial((0.5f, 0.7f), 0.7f, color.Lighter(0.7f).Faded(0.8f), color.Faded(0.45f)),
+                color.Lighter(0.5f), 1.6f);
             canvas.Stroke("M0 -38Q-22 -26 -20 4M0 -38V5M0 -38Q22 -26 20 4", color.Lighter(0.7f), 1.2f, 0.5f);
             canvas.Glint(-19, -27, 8, 3.5f, -40, 0.6f);
         }).Resized(size);
@@ -60,7 +62,8 @@ public static class Lights
         {
             for (var i = -3; i <= 3; i++)
             {
-                var strand = Shape.Curve(Enumerable.Range(0, 7).Select(j => new Spot(i * (10 - j * 0.5f) + 4 * MathF.Sin(j * 1.6f + i), 4 + j * (24 - Math.Abs(i) * 3))));
+                var strand = Shape.Curve(Enumerable.Range(0, 7)
+                    .Select(j => new Spot(i * (10 - j * 0.5f) + 4 * MathF.Sin(j * 1.6f + i), 4 + j * (24 - Math.Abs(i) * 3))));
                 canvas.Stroke(strand, Brush.Vertical(color.Lighter(0.5f), color.Faded(0.6f), color.Faded(0)), Math.Abs(i) == 1 ? 5 : 1.6f);
             }
         }).Resized(size);

@@ -18,7 +18,8 @@ public static partial class Mermaid
 
     private static void DrawBody(SKCanvas canvas)
     {
-        canvas.Form("M-9 -112V-98C-20 -94 -33 -94 -33 -80C-30 -56 -20 -40 -22 -26L-28 8H28L22 -26C20 -40 30 -56 33 -80C33 -94 20 -94 9 -98V-112Z",
+        canvas.Form("M-9 -112V-98C-20 -94 -33 -94 -33 -80C-30 -56 -20 -40 -22 -26L-28 8H28L22 -26C20 -40 30 -56 33 -80"
+            + "C33 -94 20 -94 9 -98V-112Z",
             Skin, 1.6f, 0, 0);
         canvas.Glow(0, -100, 16, Skin.Darker(), 0.7f, 9);
         canvas.Form("M-32 -76Q-16 -84 0 -74Q16 -84 32 -76C30 -58 24 -46 23 -34Q0 -26 -23 -34C-24 -46 -30 -58 -32 -76Z", 0xFF3CD0C0, 1.6f);
@@ -30,8 +31,10 @@ public static partial class Mermaid
     private static void DrawTail(SKCanvas canvas)
     {
         SKColor fin = 0xFFFFC060;
-        canvas.Form("M62 176C86 140 128 128 160 138C140 150 140 176 104 188C124 206 116 236 124 254C84 246 60 216 62 176Z", fin, markings: () =>
-            canvas.Stroke("M66 180Q104 146 146 142M66 180Q100 168 128 164M66 180Q84 226 114 244M66 180Q92 202 108 220", fin.Darker(), 2, 0.5f));
+        canvas.Form("M62 176C86 140 128 128 160 138C140 150 140 176 104 188C124 206 116 236 124 254C84 246 60 216 62 176Z", fin,
+            markings: () =>
+            canvas.Stroke("M66 180Q104 146 146 142M66 180Q100 168 128 164M66 180Q84 226 114 244M66 180Q92 202 108 220", fin.Darker(), 2,
+                0.5f));
         Shape tail = "M-25 -16Q0 -2 25 -16C44 14 40 52 28 88C20 120 38 156 72 172L68 188C14 186 -28 150 -42 96C-52 54 -44 14 -25 -16Z";
         canvas.Form(tail, Scales, shade: 8, softness: 3, fill: Brush.Vertical(Scales.Lighter(), Scales, 0xFFFF9A5A), markings: () =>
         {
@@ -53,7 +56,8 @@ public static partial class Mermaid
         canvas.Form(
             "M-14 -202C-24 -186 -40 -178 -47 -160C-48 -140 -42 -122 -50 -100C-72 -124 -70 -160 -62 -184C-52 -218 -24 -230 2 -229"
             + "C44 -228 68 -198 66 -160C66 -130 70 -104 50 -80C54 -110 44 -134 46 -162C22 -172 0 -184 -14 -202Z",
-            Hair, markings: () => canvas.Stroke("M-6 -214C12 -196 36 -190 54 -172M-26 -210Q-48 -196 -55 -170", Hair.Lighter(0.5f), 3.5f, 0.7f));
+            Hair, markings: () => canvas.Stroke("M-6 -214C12 -196 36 -190 54 -172M-26 -210Q-48 -196 -55 -170", Hair.Lighter(0.5f), 3.5f,
+                0.7f));
         canvas.Place(Shoreline.Starfish(Palette.Gold), 48, -200, 0.6f, 16);
         canvas.Place(SeaTrinkets.Pearl, 24, -219, 0.28f);
         canvas.Place(SeaTrinkets.Pearl, 12, -223, 0.22f);
@@ -68,7 +72,8 @@ public static partial class Mermaid
         canvas.Stroke("M10 -156C14 -168 30 -168 34 -156L38 -160", Lashes, 3);
     });
 
-    private static void DrawShutEyes(SKCanvas canvas) => BothEyes(canvas, () => canvas.Stroke("M10 -152Q22 -141 33 -152L38 -154", Lashes, 3));
+    private static void DrawShutEyes(SKCanvas canvas) =>
+        BothEyes(canvas, () => canvas.Stroke("M10 -152Q22 -141 33 -152L38 -154", Lashes, 3));
 
     private static void BothEyes(SKCanvas canvas, Action draw)
     {
@@ -76,9 +81,11 @@ public static partial class Mermaid
         canvas.BothSides(draw);
     }
 
-    private static void DrawSmile(SKCanvas canvas) => canvas.Outlined("M-12 -127Q-3 -124 6 -127C4 -115 -10 -115 -12 -127Z", 0xFFE8506A, 0xFFA83048, 1.4f);
+    private static void DrawSmile(SKCanvas canvas) =>
+        canvas.Outlined("M-12 -127Q-3 -124 6 -127C4 -115 -10 -115 -12 -127Z", 0xFFE8506A, 0xFFA83048, 1.4f);
 
-    private static void DrawPout(SKCanvas canvas) => canvas.Outlined("M-4 -117C-16 -122 -10 -131 -4 -127C2 -131 8 -122 -4 -117Z", 0xFFE8506A, 0xFFA83048, 1.4f);
+    private static void DrawPout(SKCanvas canvas) =>
+        canvas.Outlined("M-4 -117C-16 -122 -10 -131 -4 -127C2 -131 8 -122 -4 -117Z", 0xFFE8506A, 0xFFA83048, 1.4f);
 
     private static void DrawHeart(SKCanvas canvas) => canvas.Form("M0 18C-36 -4 -16 -30 0 -12C16 -30 36 -4 0 18Z", 0xFFFF5A8C);
 

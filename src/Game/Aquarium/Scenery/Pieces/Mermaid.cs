@@ -76,7 +76,8 @@ public static partial class Mermaid
         }
     }
 
-    private static float Ramp(float progress, float start, float end) => Ease.InOutSine.At(Math.Clamp((progress - start) / (end - start), 0, 1));
+    private static float Ramp(float progress, float start, float end) =>
+        Ease.InOutSine.At(Math.Clamp((progress - start) / (end - start), 0, 1));
 
     private static Sprite Piece(float left, float top, float right, float bottom, Action<SKCanvas> draw) =>
         new("Mermaid", new SKRect(left, top, right, bottom), draw) { Bleed = 4 };

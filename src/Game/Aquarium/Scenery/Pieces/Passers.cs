@@ -38,7 +38,8 @@ public static class Passers
         var (fore, hind) = (builder.Bone(-24, 6, body), builder.Bone(32, 6, body));
         builder.Rigid(Shadow("Flipper", "M-32 4C-34 26 -10 50 14 54C0 38 -10 22 -14 4Z", color), fore);
         builder.Rigid(Shadow("Hind flipper", "M24 4C30 20 48 26 62 22C54 12 46 6 38 2Z", color), hind);
-        builder.Rigid(Shadow("Turtle", "M-38 -4C-26 -34 26 -34 48 2C26 16 -22 16 -40 7C-50 6 -54 8 -64 5C-76 0 -70 -14 -57 -13Q-48 -11 -38 -4Z", color), body);
+        builder.Rigid(Shadow("Turtle", "M-38 -4C-26 -34 26 -34 48 2C26 16 -22 16 -40 7C-50 6 -54 8 -64 5"
+            + "C-76 0 -70 -14 -57 -13Q-48 -11 -38 -4Z", color), body);
         builder.Animate("row", 4, (pose, progress) =>
         {
             pose[body].Turn = 3 * float.CosPi(2 * progress);
@@ -49,15 +50,18 @@ public static class Passers
     }
 
     public static Prop Whale(SKColor color, float x, float y, float speed) => Swimmer(color, x, y, speed, 8, 3.2f,
-        "M-190 -6C-186 -34 -120 -48 -50 -46C0 -45 36 -38 58 -32L76 -42L80 -26C110 -16 136 -10 152 -12C166 -26 186 -34 204 -32C192 -22 184 -14 182 -6"
+        "M-190 -6C-186 -34 -120 -48 -50 -46C0 -45 36 -38 58 -32L76 -42L80 -26C110 -16 136 -10 152 -12"
+        + "C166 -26 186 -34 204 -32C192 -22 184 -14 182 -6"
         + "C186 2 194 10 202 20C182 20 164 12 152 4C110 16 50 36 -40 42C-30 62 -10 80 8 90C-30 88 -66 66 -82 42C-140 38 -186 20 -190 -6Z");
 
     public static Prop Shark(SKColor color, float x, float y, float speed) => Swimmer(color, x, y, speed, 3, 3,
         "M-96 2C-80 -12 -50 -19 -24 -19C-16 -32 -6 -42 6 -45C3 -35 4 -25 8 -17C30 -13 52 -7 68 -4C78 -18 90 -30 102 -34C94 -20 88 -8 87 1"
-        + "C88 8 92 16 95 22C84 18 74 10 68 5C54 8 44 10 38 11L42 21L24 13C8 16 -10 17 -24 17C-20 27 -14 34 -8 39C-26 36 -40 26 -46 16C-70 14 -88 10 -96 2Z");
+        + "C88 8 92 16 95 22C84 18 74 10 68 5C54 8 44 10 38 11L42 21L24 13C8 16 -10 17 -24 17C-20 27 -14 34 -8 39"
+        + "C-26 36 -40 26 -46 16C-70 14 -88 10 -96 2Z");
 
     public static Prop Seal(SKColor color, float x, float y, float speed) => Swimmer(color, x, y, speed, 2.4f, 7,
-        "M-80 -2C-76 -8 -70 -9 -66 -13C-56 -20 -46 -16 -38 -16C0 -26 40 -14 62 -3L88 -13Q80 0 90 11L62 5C40 14 14 21 -14 20C-8 30 2 38 10 41"
+        "M-80 -2C-76 -8 -70 -9 -66 -13C-56 -20 -46 -16 -38 -16C0 -26 40 -14 62 -3L88 -13Q80 0 90 11L62 5C40 14 14 21 -14 20"
+        + "C-8 30 2 38 10 41"
         + "C-10 42 -28 30 -34 17C-46 12 -54 7 -64 7C-72 6 -80 4 -80 -2Z");
 
     private static Prop Swimmer(SKColor color, float x, float y, float speed, float seconds, float degrees, Shape outline)

@@ -43,7 +43,8 @@ public static class Ruins
         canvas.Glow(0, 2, 54, Palette.Shadow, 0.45f, 12);
         using var leaning = canvas.At(0, 0, turn: 9);
         canvas.BothSides(() => canvas.Stroke("M12 -88C40 -96 42 -72 28 -64", clay.Darker(), 6));
-        canvas.Form("M-14 0L-11 -8C-44 -36 -40 -66 -12 -78V-92L-19 -102H19L12 -92V-78C40 -66 44 -36 11 -8L14 0Z", clay, 1.6f, 8, softness: 3, markings: () =>
+        canvas.Form("M-14 0L-11 -8C-44 -36 -40 -66 -12 -78V-92L-19 -102H19L12 -92V-78C40 -66 44 -36 11 -8L14 0Z", clay, 1.6f, 8,
+            softness: 3, markings: () =>
         {
             canvas.Stroke("M-40 -52Q0 -42 40 -52", 0xFF3C3878, 18);
             canvas.Stroke("M-36 -48l9 -7l9 11l9 -8l9 10l9 -10l9 8l9 -11l9 7", 0xFFFFD8A0, 2);
@@ -71,7 +72,8 @@ public static class Ruins
         var shaft = Shape.Polygon(isBroken
             ? [(-22, -12), (-19, 14 - height), (-8, -height), (0, 16 - height), (9, 12 - height), (19, 32 - height), (22, -12)]
             : [(-22, -12), (-18, 16 - height), (18, 16 - height), (22, -12)]);
-        canvas.Form(shaft, Marble, 1, 0, 0, Brush.Horizontal(Marble.Mix(Shade, 0.3f), Marble.Lighter(), Marble, Shade), Joint, markings: () =>
+        canvas.Form(shaft, Marble, 1, 0, 0, Brush.Horizontal(Marble.Mix(Shade, 0.3f), Marble.Lighter(), Marble, Shade), Joint,
+            markings: () =>
         {
             for (var x = -13; x < 20; x += 9)
                 canvas.Stroke(Shape.Line((x, 0), (x * 0.84f, -height)), Shade, 2.4f, 0.55f);
@@ -96,7 +98,8 @@ public static class Ruins
     public static Sprite Arcade(int arches) => new("Arcade", new SKRect(-arches * 65, -270, arches * 65, 10), canvas =>
     {
         var edge = arches * 65;
-        var wall = Shape.Polygon((-edge, 8), (-edge, -262), (edge - 150, -262), (edge - 132, -236), (edge - 96, -232), (edge - 74, -170), (edge - 20, -130), (edge, 8));
+        var wall = Shape.Polygon((-edge, 8), (-edge, -262), (edge - 150, -262), (edge - 132, -236), (edge - 96, -232), (edge - 74, -170),
+            (edge - 20, -130), (edge, 8));
         for (var x = 65 - edge; x < edge; x += 130)
             wall -= Shape.Rect(x - 42, -208, 84, 280, 42);
         canvas.Form(wall, Marble, 1, fill: Brush.Vertical(Marble, Shade), line: Joint, markings: () =>

@@ -23,9 +23,8 @@ public static class Sunlight
         })
         { Detail = 0.25f };
         var lean = float.RadiansToDegrees(MathF.Atan2(x - sunX, SunHeight));
-        return Prop.Still(art, x, -20).Looping(seconds, (node, progress) =>
-            node.Turned(lean + 2.5f * float.SinPi(2 * progress)).Opacity = Prop.Swell(2 * progress)) with
-        { Art = null };
+        return (Prop.Light(art, x, -20) with { Art = null }).Looping(seconds, (node, progress) =>
+            node.Turned(lean + 2.5f * float.SinPi(2 * progress)).Opacity = Prop.Swell(2 * progress));
     }
 
     /// <summary>Shafts that fan out from a sun above the water, as far as <paramref name="spread"/> degrees to either side.</summary>
@@ -36,7 +35,8 @@ public static class Sunlight
         for (var angle = -spread; angle <= spread; angle += random.Between(3.6f, 5.6f))
         {
             var (width, opacity) = (random.Between(0.5f, 1.7f), strength * random.Between(0.7f, 1.1f) * (1 - Math.Abs(angle) / 110));
-            var light = Ground.Depths(0, depth * random.Between(0.7f, 1), color.Faded(opacity), color.Faded(opacity * 0.4f), color.Faded(0));
+            var light = Ground.Depths(0, depth * random.Between(0.7f, 1), color.Faded(opacity), color.Faded(opacity * 0.4f),
+                color.Faded(0));
             canvas.Fill(Shape.Polygon(sun, Spot.Polar(180 + angle - width, 3200, sun), Spot.Polar(180 + angle + width, 3200, sun)), light);
         }
     }
@@ -62,7 +62,8 @@ public static class Sunlight
     private static IEnumerable<Spot> Cell(int column, int row)
     {
         var seed = SeedAt(column, row);
-        List<Vector2> corners = [seed + new Vector2(-2, -2), seed + new Vector2(2, -2), seed + new Vector2(2, 2), seed + new Vector2(-2, 2)];
+        List<Vector2> corners = [seed + new Vector2(-2, -2), seed + new Vector2(2, -2), seed + new Vector2(2, 2),
+            seed + new Vector2(-2, 2)];
         for (var i = 0; i < 25; i++)
         {
             if (SeedAt(column + i % 5 - 2, row + i / 5 - 2) is var other && other != seed)
@@ -70,7 +71,8 @@ public static class Sunlight
         }
 
         return corners.Select(corner => Vector2.Lerp(seed, corner, 0.955f))
-            .Select(corner => new Spot(corner.X + 0.13f * MathF.Sin(corner.Y * 3.1f + corner.X), corner.Y + 0.13f * MathF.Sin(corner.X * 3.7f)));
+            .Select(corner => new Spot(corner.X + 0.13f * MathF.Sin(corner.Y * 3.1f + corner.X),
+                corner.Y + 0.13f * MathF.Sin(corner.X * 3.7f)));
     }
 
     private static Vector2 SeedAt(int column, int row) => new(

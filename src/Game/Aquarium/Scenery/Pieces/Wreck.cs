@@ -15,9 +15,11 @@ public static partial class Wreck
     {
         SKColor cloth = 0xFFF0E4C8;
         canvas.RotateDegrees(-5);
-        var sail = Shape.Of("M-108 0H108C120 50 118 110 102 168L84 134L72 176L50 120L30 150L14 112L-8 186L-30 140L-48 162L-62 104L-84 158L-98 132L-112 150C-100 100 -98 50 -108 0Z")
+        var sail = Shape.Of("M-108 0H108C120 50 118 110 102 168L84 134L72 176L50 120L30 150L14 112L-8 186L-30 140L-48 162"
+            + "L-62 104L-84 158L-98 132L-112 150C-100 100 -98 50 -108 0Z")
             - Shape.Of("M40 44L62 36L70 62L56 84L48 66Z") - Shape.Of("M-58 50L-42 58L-50 80L-64 68Z");
-        canvas.Form(sail, cloth, 1.2f, fill: Brush.Horizontal(cloth.Lighter(), cloth, cloth.Mix(0xFF7080A8, 0.5f)), line: 0xFF6A6078, markings: () =>
+        canvas.Form(sail, cloth, 1.2f, fill: Brush.Horizontal(cloth.Lighter(), cloth, cloth.Mix(0xFF7080A8, 0.5f)), line: 0xFF6A6078,
+            markings: () =>
             canvas.Stroke("M-70 0Q-60 80 -72 160M-26 0Q-16 90 -24 180M20 0Q32 90 22 180M66 0Q80 80 68 170", 0xFF8A84A0, 2, 0.4f));
         Spar(canvas, (-128, 0), (128, 0), 5);
     });
@@ -30,7 +32,8 @@ public static partial class Wreck
     private static SKColor Brass => 0xFFE0B04C;
 
     private static void Spar(SKCanvas canvas, Spot from, Spot to, float radius) =>
-        canvas.Form(Shape.Tube((from.X, from.Y, radius), (to.X, to.Y, radius * 0.65f)), Oak, 1.4f, fill: Brush.Horizontal(Oak.Lighter(0.2f), Oak.Darker()));
+        canvas.Form(Shape.Tube((from.X, from.Y, radius), (to.X, to.Y, radius * 0.65f)), Oak, 1.4f,
+            fill: Brush.Horizontal(Oak.Lighter(0.2f), Oak.Darker()));
 
     private static void DrawRigging(SKCanvas canvas)
     {
@@ -44,13 +47,16 @@ public static partial class Wreck
         Spar(canvas, (-170, -140), (-198, -420), 9);
         Spar(canvas, (-268, -318), (-110, -384), 4.5f);
         Spar(canvas, (-290, -205), (-460, -296), 8);
-        canvas.Form("M-26 -596H34L27 -566H-19Z", Oak, 1.4f, markings: () => canvas.Stroke("M-12 -596V-566M4 -596V-566M20 -596V-566", Oak.Darker(), 1.6f));
-        canvas.Form("M-258 -318L-120 -376C-112 -340 -118 -300 -132 -272L-148 -300L-168 -252L-188 -292L-214 -246L-226 -284L-246 -262Z", 0xFFD0CCC0, 1.2f);
+        canvas.Form("M-26 -596H34L27 -566H-19Z", Oak, 1.4f,
+            markings: () => canvas.Stroke("M-12 -596V-566M4 -596V-566M20 -596V-566", Oak.Darker(), 1.6f));
+        canvas.Form("M-258 -318L-120 -376C-112 -340 -118 -300 -132 -272L-148 -300L-168 -252L-188 -292L-214 -246L-226 -284L-246 -262Z",
+            0xFFD0CCC0, 1.2f);
     }
 
     private static void DrawHull(SKCanvas canvas)
     {
-        Shape hull = "M-330 -226L-214 -204L-206 -166Q-40 -132 112 -160L118 -222L186 -232L192 -290L318 -312C322 -220 312 -140 280 -90C270 -30 250 20 220 46"
+        Shape hull = "M-330 -226L-214 -204L-206 -166Q-40 -132 112 -160L118 -222L186 -232L192 -290L318 -312"
+            + "C322 -220 312 -140 280 -90C270 -30 250 20 220 46"
             + "H-170C-260 0 -306 -110 -330 -226Z";
         Shape rails = "M-330 -226L-214 -204M-206 -166Q-40 -132 112 -160M118 -222L186 -232M192 -290L318 -312";
         canvas.Stroke(rails.Moved(0, -20), Oak.Darker(0.2f), 5);
@@ -63,7 +69,8 @@ public static partial class Wreck
             for (var y = -330f; y < 40; y += 21)
             {
                 var seam = Shape.Of("M-340 -44Q-20 70 330 -44").Moved(0, y);
-                canvas.Stroke(seam.Moved(0, 10), random.Next(2) == 0 ? Oak.Lighter() : Oak.Darker(), 18, 0.22f, dashes: [random.Between(60, 150), 130]);
+                canvas.Stroke(seam.Moved(0, 10), random.Next(2) == 0 ? Oak.Lighter() : Oak.Darker(), 18, 0.22f,
+                    dashes: [random.Between(60, 150), 130]);
                 canvas.Stroke(seam, Oak.Darker(0.65f), 1.8f, 0.7f);
             }
 

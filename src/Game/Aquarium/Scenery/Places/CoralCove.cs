@@ -41,7 +41,8 @@ public static class CoralCove
         Drift.Bubbles(760, 900),
         Prop.Still(Staging.Cluster(
             (Boulder(66, 58, 4).Veiled(Palette.Shallows, 0.17f), 130, -40), (Staghorn(0xFFFF6F7E, 14).Resized(0.8f), 8, -86),
-            (Boulder(108, 116, 1), 0, 0), (Sponge(0xFFFFAE35).Resized(0.66f), 114, 6), (Brain(0xFFA4D84E).Resized(0.8f), 56, 26)), -324, 970),
+            (Boulder(108, 116, 1), 0, 0), (Sponge(0xFFFFAE35).Resized(0.66f), 114, 6), (Brain(0xFFA4D84E).Resized(0.8f), 56, 26)), -324,
+                970),
         Prop.Still(Staging.Cluster(
             (Sponge(0xFFA070F0).Resized(1.08f), -22, -78), (Boulder(104, 104, 6), 0, 0)), 330, 974),
         Prop.Still(Staging.Cluster(
@@ -58,7 +59,7 @@ public static class CoralCove
         Prop.Still(Boulder(46, 26, 3), 256, 994),
         Prop.Swaying(Anemone(0xFF7AD8FF, 4).Resized(1.2f), -900, 1150, 9, 5),
         Prop.Still(Boulder(64, 30, 19), -896, 1172),
-        Shoreline.Crab(0xFFFF6A4A, -262, 1108, 44),
+        Shoreline.Crab(0xFFFF6A4A, -266, 1112, 44),
         Drift.Motes(0.7f, 0xC0E8FFFF));
 
     private static Sprite Boulder(float reach, float height, int seed) => Rock(reach, height, seed, 0xFF6A7FC0, 0xFFB5EAE6);
@@ -88,7 +89,7 @@ public static class CoralCove
         canvas.Put(Staghorn(0xFFFFB930, 21), 214, 898, 0.85f);
         canvas.Put(Boulder(60, 52, 9).Veiled(Palette.Shallows, 0.17f), 200, 932);
         canvas.Put(Boulder(44, 34, 8), -346, 1030);
-        canvas.Lay(Shoreline.Starfish(0xFFFF7A55), -236, 1046, 0.66f, 14);
+        canvas.Lay(Shoreline.Starfish(0xFFFF7A55), -226, 1026, 0.6f, 14);
         canvas.Lay(SeaTrinkets.Shell(0xFFFFB5A8), 262, 1058, 0.62f, 16);
         canvas.Lay(Shoreline.Conch, 160, 986, 0.56f, -6);
         canvas.Lay(SeaTrinkets.Shell(0xFFC9B5F5), -142, 984, 0.38f, -20);

@@ -45,7 +45,8 @@ public static class KelpForest
             (Boulder(60, 48, 2), 112, -34), (Boulder(104, 104, 1), 0, 0), (Shoreline.Starfish(0xFFFF8A3A).Resized(0.66f), 30, -48),
             (Shoreline.Urchin(0xFFA85AE0), 112, 18)), -322, 990),
         Prop.Still(Staging.Cluster(
-            (Boulder(56, 44, 4), -104, -42), (Boulder(100, 92, 3), 0, 0), (Shoreline.Urchin(0xFFE8486A).Resized(0.8f), -22, -76)), 326, 996),
+            (Boulder(56, 44, 4), -104, -42), (Boulder(100, 92, 3), 0, 0), (Shoreline.Urchin(0xFFE8486A).Resized(0.8f), -22, -76)), 326,
+                996),
         Foot(-560, 1020, 5),
         Foot(-800, 1130, 6),
         Foot(-1090, 1030, 7),
@@ -65,7 +66,8 @@ public static class KelpForest
         Prop.Swaying(Kelp(height, color, seed, 1.12f, hasFloats: true), x, y, 7, 8 + seed % 3);
 
     private static Prop Foot(float x, float y, int seed) => Prop.Still(
-        Staging.Cluster((Boulder(84, 62, seed), 0, 0), (Shoreline.Urchin(seed % 2 == 0 ? 0xFFA85AE0 : 0xFFE8486A).Resized(0.8f), 70, 22)), x, y);
+        Staging.Cluster((Boulder(84, 62, seed), 0, 0), (Shoreline.Urchin(seed % 2 == 0 ? 0xFFA85AE0 : 0xFFE8486A).Resized(0.8f), 70, 22)),
+            x, y);
 
     private static void Paint(SKCanvas canvas)
     {
