@@ -21,17 +21,17 @@ public sealed class RunningGame(int seed = 1, string locale = "en-US", SKSizeI? 
         (profile is null ? new RunningGame() : new RunningGame().WithProfile(profile)).PastLoading();
 
     /// <summary>A game with its systems up and no page open, for a test that opens its own.</summary>
-    public static RunningGame WithoutPages(Action<GameData>? profile = null)
+    public static RunningGame WithoutPages(Action<GameData>? profile = null) =>
+        (profile is null ? BeforeSystems() : BeforeSystems().WithProfile(profile)).PastLoading();
+
+    /// <summary>The same before its first frame, for a test that prepares other records too.</summary>
+    public static RunningGame BeforeSystems() => new(launch: stage =>
     {
-        var game = new RunningGame(launch: stage =>
-        {
-            TidepoolGame.Load(stage);
-            LaunchPage.AddGameSystems().Forget();
-            SDKManager.Instance.Init();
-            NivraSdk.sdkBridge.InitAds();
-        });
-        return (profile is null ? game : game.WithProfile(profile)).PastLoading();
-    }
+        TidepoolGame.Load(stage);
+        LaunchPage.AddGameSystems().Forget();
+        SDKManager.Instance.Init();
+        NivraSdk.sdkBridge.InitAds();
+    });
 
     /// <summary>Writes a record as an earlier run would have left it. Call it before the first frame.</summary>
     public RunningGame With<T>(Action<T> prepare)
