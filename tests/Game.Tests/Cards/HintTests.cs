@@ -45,6 +45,26 @@ public sealed class HintTests : BoardFixture
     }
 
     [Fact]
+    public void A_hint_that_follows_another_in_the_same_frame_runs_its_full_length_and_leaves_no_card_astray()
+    {
+        Board.Lay("1131 63|71|1132 52");
+        var (first, second) = (Board.FindPokerCard(63)!, Board.FindPokerCard(52)!);
+        var homes = (first.Node.WorldPosition, second.Node.WorldPosition);
+        Board.SimpleHintToContainer(first, Board.HorizontalContainers[1]).Forget();
+        Game.Wait(1.2);
+
+        Board.StopHint();
+        Board.SimpleHintToContainer(second, Board.HorizontalContainers[0]).Forget();
+        Game.Wait(1.2);
+        Assert.True(Board.IsHinting);
+
+        Game.Wait(1);
+        Assert.False(Board.IsHinting);
+        Assert.Equal(homes, (first.Node.WorldPosition, second.Node.WorldPosition));
+        Assert.DoesNotContain(Board.MoveCardContainer.Children, card => card.IsActive);
+    }
+
+    [Fact]
     public void With_no_move_the_hint_points_at_the_stock_and_then_at_turning_the_waste_over()
     {
         Board.Lay("1131 63", origin: "1092");

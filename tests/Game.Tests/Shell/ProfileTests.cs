@@ -31,6 +31,23 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void TheAccelerationWindowLastsTenMinutesAcrossARestart()
+    {
+        using var game = RunningGame.WithoutPages();
+        Profile.StartAccelerate();
+        game.Restart();
+        game.PastLoading();
+
+        game.Wait(1);
+        var remaining = Profile.AccelerateRemainingTimeSpan.Value.TotalSeconds;
+        Assert.InRange(remaining, 590, 600);
+        Assert.False(Profile.ShouldShowAccelerateBtnNextLevel);
+
+        game.Wait(remaining + 2);
+        Assert.True(Profile.ShouldShowAccelerateBtnNextLevel);
+    }
+
+    [Fact]
     public void AKindWithoutARecordIsLoggedAndChangesNothing()
     {
         using var game = RunningGame.WithoutPages();

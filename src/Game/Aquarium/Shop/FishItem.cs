@@ -53,7 +53,7 @@ public sealed partial class FishItem : Component
 
     /// <summary>Shows a skeletal fish in place of whatever a node holds.</summary>
     public static void LoadFish(Node parent, FishCfgEntry row, SKColor color) =>
-        FishPortrait.LoadSkeleton(parent, row, SkeletonScale, color).Forget();
+        FishPortrait.LoadSpineFish(parent, row, SkeletonScale, color).Forget();
 
     protected override void OnCreated() => _content.AddButtonClick(OnClick, this);
 

@@ -19,7 +19,7 @@ public sealed class FishPortrait(SurfaceView model, Node holder, float skeletonS
     private static MapPage? Sea => Murro.FindPage(MapPage.PATH) as MapPage;
 
     /// <summary>Puts a skeletal fish in place of whatever a node holds.</summary>
-    public static async Task LoadSkeleton(Node parent, FishCfgEntry row, float scale, SKColor color)
+    public static async Task LoadSpineFish(Node parent, FishCfgEntry row, float scale, SKColor color)
     {
         // If the node is given another fish meanwhile, that destroys this claim.
         parent.DestroyChildren();
@@ -44,7 +44,7 @@ public sealed class FishPortrait(SurfaceView model, Node holder, float skeletonS
         if (IsModel)
             model.Surface = FishManager.Instance.GetFishRenderTexture(row.Id);
         else
-            LoadSkeleton(holder, row, skeletonScale, color).Forget();
+            LoadSpineFish(holder, row, skeletonScale, color).Forget();
     }
 
     /// <summary>Gives back what was borrowed. Call it when the picture goes away.</summary>

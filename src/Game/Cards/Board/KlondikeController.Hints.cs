@@ -11,6 +11,9 @@ public partial class KlondikeController
     private ICard? _hintingCard;
     private bool _isHinting;
 
+    // A stopped hint notices only in its next frame, by which time another may be running. Its number tells them apart.
+    private int _hintNumber;
+
     public bool IsHintEnable { get; set; } = true;
 
     public bool IsHinting => _isHinting;
@@ -41,13 +44,13 @@ public partial class KlondikeController
 
         using var mask = HoldMask();
         OnWillHint();
-        _isHinting = true;
+        var number = BeginHint();
         try
         {
             _hintList = GetTwoStepAvailableHintList();
-            foreach (var hint in _hintList.TakeWhile(_ => _isHinting))
+            foreach (var hint in _hintList.TakeWhile(_ => IsStillHinting(number)))
                 await HintToContainer(hint.card, hint.container);
-            if (_hintList.Count == 0 && originContainer.Cards.Count > 0)
+            if (IsStillHinting(number) && _hintList.Count == 0 && originContainer.Cards.Count > 0)
                 await HintFlip();
         }
         catch (Exception failure) when (failure is not OperationCanceledException)
@@ -55,7 +58,8 @@ public partial class KlondikeController
             Log.Warning($"A hint failed: {failure}");
         }
 
-        StopHint();
+        if (IsStillHinting(number))
+            StopHint();
         OnDidHint();
     }
 
@@ -64,9 +68,10 @@ public partial class KlondikeController
     /// <summary>Shows one move and leaves the board to the player meanwhile, as the tutorial does.</summary>
     public async Task SimpleHintToContainer(ICard card, ICardContainer container)
     {
-        _isHinting = true;
+        var number = BeginHint();
         await HintToContainer(card, container);
-        _isHinting = false;
+        if (IsStillHinting(number))
+            StopHint();
     }
 
     public Task HintFlip() => originContainer.BackPokerCards is [.., var top]
@@ -83,6 +88,15 @@ public partial class KlondikeController
         _hintingCard?.SetToContainerParent();
         _hintingCard = null;
     }
+
+    private int BeginHint()
+    {
+        StopHint();
+        _isHinting = true;
+        return ++_hintNumber;
+    }
+
+    private bool IsStillHinting(int number) => _isHinting && _hintNumber == number;
 
     private async Task ShowGlide(ICard card, Vector2 goal)
     {
@@ -116,9 +130,9 @@ public partial class KlondikeController
     /// <summary>Waits, but no longer than the hint runs, and tells whether it still does.</summary>
     private async Task<bool> HintLasts(float seconds)
     {
-        var end = Stage.Time + seconds;
-        await Wait.While(() => _isHinting && Stage.Time < end);
-        return _isHinting;
+        var (number, end) = (_hintNumber, Stage.Time + seconds);
+        await Wait.While(() => IsStillHinting(number) && Stage.Time < end);
+        return IsStillHinting(number);
     }
 
     /// <summary>A move to show: a card, with whatever it carries, and where it could go.</summary>

@@ -18,7 +18,7 @@ public sealed partial class CardGameFactory
     /// <summary>Seeds of deals that can be won drawing one card at a time, easiest first.</summary>
     public static IReadOnlyList<double> Solvable1CardGames => DrawOneTable.Value;
 
-    /// <summary>The guided first game: four foundations, the stock and seven columns, bottom card first. Face-down cards add 1000.</summary>
+    /// <summary>The guided game: four foundations, the stock and seven columns, bottom card first. Face-down cards add 1000.</summary>
     public static IReadOnlyList<IReadOnlyList<int>> TutorialGame { get; } =
     [
         [13, 23, 33, 43, 53, 63, 73, 83, 93, 103, 113, 123, 133],

@@ -31,10 +31,9 @@ public sealed partial class AnimPlayer : PageBase, IUpdatable
 
         var overlay = Murro.FindPage(PATH) as AnimPlayer ?? Murro.OpenPageSync<AnimPlayer>(PATH);
         var route = new Route(source, target);
-        var share = coinCount / flyCount;
-        for (var icon = 1; icon <= flyCount; icon++)
+        foreach (var share in CoinDisplay.Shares(coinCount, flyCount))
         {
-            Deliver(icon < flyCount ? share : coinCount - share * (flyCount - 1)).Forget();
+            Deliver(share).Forget();
             await Stage.Current.Wait.Seconds(SecondsBetweenIcons);
         }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using R3;
 using Tidepool.Game.Shell.Profile;
 
@@ -45,8 +44,7 @@ public sealed partial class CoinBar : Component
     protected override void OnCreated()
     {
         _shouji__vfx = Node.Find(CollectEffectName)!;
-        var shown = GameSystem.Instance.itemViewCountList[ItemType.coin];
-        shown.Subscribe(count => coinText.Text = count.ToString(CultureInfo.InvariantCulture)).AddTo(this);
-        shown.Skip(1).Subscribe(_ => PlayCollectEffect()).AddTo(this);
+        coinText.FollowCoins(this);
+        GameSystem.Instance.itemViewCountList[ItemType.coin].Skip(1).Subscribe(_ => PlayCollectEffect()).AddTo(this);
     }
 }

@@ -1,7 +1,3 @@
-using System.Globalization;
-using R3;
-using Tidepool.Game.Shell.Profile;
-
 namespace Tidepool.Game.Shell.Coins;
 
 /// <summary>A plain counter of the shown coins, for shops and windows.</summary>
@@ -14,7 +10,5 @@ public sealed class TopCoinbar : Component
     public static TopCoinbar Build(Node node, float rightMargin = 16) =>
         node.Add(new TopCoinbar { txtCoin = node.Counter(Icons.Coin, rightMargin).Label });
 
-    protected override void OnCreated() => GameSystem.Instance.itemViewCountList[ItemType.coin]
-        .Subscribe(count => txtCoin.Text = count.ToString(CultureInfo.InvariantCulture))
-        .AddTo(this);
+    protected override void OnCreated() => txtCoin.FollowCoins(this);
 }

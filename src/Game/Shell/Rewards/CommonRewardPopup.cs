@@ -18,6 +18,9 @@ public sealed partial class CommonRewardPopup : PageBase
     private List<RewardInfo> _rewardInfos = [];
     private bool _isCollected;
 
+    /// <summary>The node whose opacity is the whole page's.</summary>
+    public Node canvasGroup => Node;
+
     public static Task<CommonRewardPopup> Show(RewardInfo reward) => Show([reward]);
 
     public static Task<CommonRewardPopup> Show(RewardInfo reward, string title, string description) => Show([reward], title, description);
@@ -61,7 +64,7 @@ public sealed partial class CommonRewardPopup : PageBase
             return;
 
         _isCollected = true;
-        Node.Opacity = 0;
+        canvasGroup.Opacity = 0;
         List<CommonAnimRewardItem> flights = [];
         foreach (var cell in _rewardItemsMono.Values.SelectMany(cells => cells))
         {

@@ -1,3 +1,5 @@
+using Tidepool.Game.Shell.Coins;
+
 namespace Tidepool.Game.Shell.Rewards;
 
 /// <summary>How an amount travels to its counter: as a handful of icons that scatter, and then dart home one after another.</summary>
@@ -8,12 +10,7 @@ internal static class IconFlight
 
     private const int MostIcons = 10;
 
-    /// <summary>What each icon carries. The last takes the remainder.</summary>
-    public static int[] Shares(int count)
-    {
-        var icons = Math.Clamp(count, 0, MostIcons);
-        return [.. Enumerable.Range(1, icons).Select(icon => count / icons + (icon == icons ? count % icons : 0))];
-    }
+    public static int[] Shares(int count) => CoinDisplay.Shares(count, Math.Clamp(count, 0, MostIcons));
 
     /// <param name="index">The icon's place in the queue.</param>
     /// <param name="goal">A world position.</param>

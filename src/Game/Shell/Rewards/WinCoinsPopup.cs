@@ -1,5 +1,4 @@
-using System.Globalization;
-using R3;
+using Tidepool.Game.Shell.Coins;
 using Tidepool.Game.Shell.Profile;
 
 namespace Tidepool.Game.Shell.Rewards;
@@ -62,9 +61,7 @@ public sealed partial class WinCoinsPopup : PageBase
         Close();
     }
 
-    protected override void OnPageAwake() => GameSystem.Instance.itemViewCountList[ItemType.coin]
-        .Subscribe(count => txtCoin.Text = count.ToString(CultureInfo.InvariantCulture))
-        .AddTo(this);
+    protected override void OnPageAwake() => txtCoin.FollowCoins(this);
 
     protected override void OnPageCreate(Arguments args) => _addText.Node.IsActive = false;
 

@@ -1,10 +1,8 @@
-using System.Globalization;
-using R3;
 using Tidepool.Game.Aquarium.Map;
 using Tidepool.Game.Aquarium.Scenery;
 using Tidepool.Game.Aquarium.Scenery.Places;
 using Tidepool.Game.Shell;
-using Tidepool.Game.Shell.Profile;
+using Tidepool.Game.Shell.Coins;
 using Tidepool.Game.Tables;
 
 namespace Tidepool.Game.Modes.Adventure.FishList;
@@ -45,9 +43,7 @@ public sealed class AdventureListPage : PageBase
     protected override void OnPageAwake()
     {
         _backBtn.AddButtonClick(OnBackClick, this);
-        GameSystem.Instance.itemViewCountList[ItemType.coin]
-            .Subscribe(count => coinLbl.Text = count.ToString(CultureInfo.InvariantCulture))
-            .AddTo(this);
+        coinLbl.FollowCoins(this);
         fishes = AdventureSystem.Instance.GetCurrentAdventureFishes();
         _listCount = (fishes.Count + 1) / 2;
         _loopListView2.SetUp(_listCount, BuildRow);
