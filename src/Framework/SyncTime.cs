@@ -13,7 +13,7 @@ public static class SyncTime
     private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan MorningOffset = TimeSpan.FromHours(8);
 
-    public static DateTime Now => Record is { serverStamp: not 0 } record
+    public static DateTime Now => _recordTime is { serverStamp: not 0 } record
         ? record.syncTime.AddSeconds(Stage.Current.RealTime - record.syncLocalTime)
         : Stage.Current.Clock.UtcNow;
 
@@ -27,11 +27,11 @@ public static class SyncTime
 
     public static bool IsSyncFinished
     {
-        get => Record.isFinished;
-        set => Record.isFinished = value;
+        get => _recordTime.isFinished;
+        set => _recordTime.isFinished = value;
     }
 
-    private static RecordTime Record => Stage.Current.Shared<RecordTime>();
+    private static RecordTime _recordTime => Stage.Current.Shared<RecordTime>();
 
     /// <summary>The time left until 08:00 tomorrow.</summary>
     public static TimeSpan TimeSpan2Tomorrow() => Tomorrow + MorningOffset - Now;
@@ -47,10 +47,10 @@ public static class SyncTime
             if (await Ask(http, url) is not { CurrentTime: > 0 } response)
                 continue;
 
-            Record.serverStamp = response.CurrentTime;
-            Record.syncLocalTime = Stage.Current.RealTime;
-            Record.syncTime = TimeUtil.UnixTimeStampToDateTime(response.CurrentTime);
-            MDebug.Log($"SeverTime {Record.syncTime} {Record.serverStamp}");
+            _recordTime.serverStamp = response.CurrentTime;
+            _recordTime.syncLocalTime = Stage.Current.RealTime;
+            _recordTime.syncTime = TimeUtil.UnixTimeStampToDateTime(response.CurrentTime);
+            MDebug.Log($"SeverTime {_recordTime.syncTime} {_recordTime.serverStamp}");
             IsSyncFinished = true;
             return;
         }
@@ -62,7 +62,7 @@ public static class SyncTime
         {
             return RecordJson.Read<ServerTimeResponse>(await http.GetStringAsync(url));
         }
-        catch (Exception failure) when (failure is HttpRequestException or JsonException or TaskCanceledException)
+        catch (Exception failure) when (failure is JsonException || HttpFailure.Is(failure))
         {
             MDebug.LogWarning("The time server gave no time: {0}", failure.Message);
             return null;

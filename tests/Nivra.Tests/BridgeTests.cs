@@ -24,6 +24,21 @@ public sealed class BridgeTests : SdkTest
     }
 
     [Theory]
+    [InlineData(nameof(SdkBridge.CreateHuaweiBridges), "6", false)]
+    [InlineData(nameof(SdkBridge.CreateIOSBridges), "9", true)]
+    public void AnotherStoresBridgesPayAVideoAndReachTheServicesTheyHave(string creator, string remoteValue, bool hasMainAnalytics)
+    {
+        ServiceRecords.WriteRemoteConfig(Test.Folder, """{ "wins": 9 }""");
+        Start(host => typeof(SdkBridge).GetMethod(creator)!.Invoke(host, null));
+        NivraSdk.SetDefaultRemoteCfg(new() { ["wins"] = 6 });
+
+        Assert.Equal(Ads.BridgeAdState.Rewarded, ShowVideo());
+        Assert.Equal(remoteValue, Test.Finish(NivraSdk.GetRemoteConfigAsync("wins")));
+        Assert.Contains("nivra_ad_sdk_show_success", Received(LocalAttribution.FileName).Names());
+        Assert.Equal(hasMainAnalytics, Received(LocalMainAnalytics.FileName).Length > 0);
+    }
+
+    [Theory]
     [InlineData("""{ "speed": 2.5 }""", 2.5f)]
     [InlineData("""{ "speed": "2.5" }""", 2.5f)]
     [InlineData("""{ "speed": "fast" }""", 0)]

@@ -56,8 +56,7 @@ public sealed class NetResManager : ManagerBase<NetResManager>
     {
         try
         {
-            using var http = new HttpClient();
-            using var response = await http.GetAsync(url, HttpCompletionOption.ResponseHeadersRead);
+            using var response = await Stage.Current.Shared<HttpClient>().GetAsync(url, HttpCompletionOption.ResponseHeadersRead);
             await using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync();
             using var content = new MemoryStream();
             var chunk = new byte[ChunkBytes];
@@ -71,7 +70,7 @@ public sealed class NetResManager : ManagerBase<NetResManager>
             onProgress?.Invoke(1);
             return content.ToArray();
         }
-        catch (Exception failure) when (failure is HttpRequestException or IOException or TaskCanceledException)
+        catch (Exception failure) when (HttpFailure.Is(failure))
         {
             MDebug.LogError("Get HttpError {0} url = {1}", failure.Message, url);
             return null;

@@ -8,7 +8,7 @@ public partial class DataBase
     /// <summary>Asks for a write and returns at once. Requests within the cool-down become one write of the latest state.</summary>
     public void Save(bool isNow = false)
     {
-        var coolDownLeft = _saveTime + Settings.SaveCDMilSeconds / 1000.0 - Stage.Current.RealTime ?? 0;
+        var coolDownLeft = _saveTime is { } lastWrite ? lastWrite + Settings.SaveCDMilSeconds / 1000.0 - Stage.Current.RealTime : 0;
         if (isNow || coolDownLeft <= 0)
         {
             _isSaving = false;

@@ -25,7 +25,7 @@ public sealed class GameManager : ManagerBase<GameManager>
     /// <summary>Whether the saved profile was written by a version of the game from before the upgrade.</summary>
     /// <remarks>The profile has the last word, or a lost preferences file would have current saves converted again.</remarks>
     public bool IsUpgradeHandle() => Preferences.GetInt(UpgradedKey) != 1
-        && File.Exists(Path.Combine(Stage.Current.DataFolder, SettingsBase.Require<DataSettings>().dataRootPath, ProfileFile))
+        && File.Exists(Path.Combine(DataBase.DirectoryPath, ProfileFile))
         && !_systems.Values.OfType<IProfileSystem>().Any(static profile => profile.IsSaveCurrent());
 
     public void AddSystem<T>()

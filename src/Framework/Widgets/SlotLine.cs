@@ -1,5 +1,6 @@
 namespace Tidepool.Framework.Widgets;
 
+/// <summary>The phases of a reel's spin.</summary>
 public enum SlotState { Idle, Starting, Loop, Stopping }
 
 /// <summary>One reel of a slot machine. A few views scroll down and come round again, showing the symbols in turn.</summary>

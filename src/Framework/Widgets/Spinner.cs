@@ -1,6 +1,6 @@
 namespace Tidepool.Framework.Widgets;
 
-/// <summary>What the reel and the wheel share: items made from a template, the caller's callbacks, and the way they gain and lose speed.</summary>
+/// <summary>What the reel and the wheel share: items made from a template, the caller's callbacks, and their changes of speed.</summary>
 public abstract class Spinner(Template itemPrefab, int itemCount) : Component
 {
     protected const float Tolerance = 1e-6f;

@@ -1,5 +1,6 @@
 namespace Tidepool.Framework.Widgets;
 
+/// <summary>The phases of a wheel's spin.</summary>
 public enum TurntableState { Idle, Starting, Loop, StoppingByTarget, StoppingBySpeed }
 
 /// <summary>A prize wheel of equal sectors. The sector that points up when it stops is the one reported.</summary>

@@ -75,6 +75,16 @@ public sealed class ResourceTests : IDisposable
         Assert.Same(kept, Murro.LoadSync("A/B/D"));
     }
 
+    [Theory]
+    [InlineData("shell.png")]
+    [InlineData("http://")]
+    [InlineData("ftp://localhost/shell.png")]
+    public void An_address_that_cannot_be_asked_is_a_failed_download(string url)
+    {
+        Assert.Null(_test.FinishOutsideWork(Murro.NetResMgr.LoadTexture(url)));
+        Assert.Contains("Get HttpError", Assert.Single(_test.TakeErrors()));
+    }
+
     [Fact]
     public void Good_downloads_serve_later_runs_and_bad_ones_are_not_kept()
     {

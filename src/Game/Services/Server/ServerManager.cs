@@ -25,7 +25,7 @@ public sealed class ServerManager : ManagerBase<ServerManager>
     public static string CreateSignToken(string jsonParam, int timeStamp) =>
         SecurityUtils.GetMd5Hash(FormattableString.Invariant($"{jsonParam}{Settings.TokenSalt}{timeStamp}"))!;
 
-    public static bool IsResponseValid(object? response) => response is not IValidServerResponse { Code: not (0 or 200) };
+    public static bool IsResponseValid(object? response) => response is not IValidServerResponse envelope || envelope.Code is 0 or 200;
 
     public static WebRequestInfo MakeWebRequestInfo(string api, Type responseType, object? obj, WebRequestMethod method) =>
         new(api, responseType, obj, method) { ShouldRetryRequest = ShouldRequestRetry, IsResponseValidHandler = IsResponseValid };

@@ -51,7 +51,7 @@ public sealed class WebRequestHandler(WebRequestConfig config)
             reqInfo.DownloadedText = await reply.Content.ReadAsStringAsync();
             return reply.IsSuccessStatusCode;
         }
-        catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException or InvalidOperationException)
+        catch (Exception failure) when (HttpFailure.Is(failure))
         {
             return false;
         }
