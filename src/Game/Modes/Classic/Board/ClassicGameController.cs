@@ -1,0 +1,54 @@
+using R3;
+using Tidepool.Game.Cards;
+using Tidepool.Game.Cards.Board;
+using Tidepool.Game.Cards.Operations;
+using Tidepool.Game.Cards.Piles;
+using Tidepool.Game.Services;
+using Tidepool.Game.Shell.Profile;
+
+namespace Tidepool.Game.Modes.Classic.Board;
+
+/// <summary>The board of the classic game, which follows the player's settings, saves every move and pays for a win.</summary>
+public sealed partial class ClassicGameController : KlondikeController
+{
+    /// <summary>None unless the game page is open.</summary>
+    public static ClassicGameController? Instance => PerStage<ClassicGameController>.Value;
+
+    public override bool IsQuickPlayMode => Profile.IsQuickPlayMode;
+
+    public override int ShouldFlipCount => Records.FlipCount;
+
+    private static GameSystem Profile => GameSystem.Instance;
+
+    private static ClassicKlondikeSystem Records => ClassicKlondikeSystem.Instance;
+
+    private static GameLevelData LevelData => Records.LevelData;
+
+    private static GameLogEventManager Analytics => GameLogEventManager.Instance;
+
+    public override OperateMove CreateMoveOperate(PokerCard pokerCard, ICardContainer targetContainer, float duration) =>
+        new ClassicOperateMove(pokerCard, targetContainer, this, duration);
+
+    public void OnClassicFlipCountChanged(EventArguments args)
+    {
+        DisableAutoSolve();
+        if (Status == GameStatus.InGame)
+            CheckAutoSolvable();
+        Murro.PublishEvent(ClassicEvents.AutoSolvableChanged);
+    }
+
+    protected override void OnCreated()
+    {
+        PerStage<ClassicGameController>.Value = this;
+        base.OnCreated();
+        Murro.RegisterEvent(ClassicEvents.FlipCountChanged, OnClassicFlipCountChanged, this);
+        Profile.IsRightHandMode.Subscribe(isRightHanded => IsRightHandMode.Value = isRightHanded).AddTo(this);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            PerStage<ClassicGameController>.Value = null;
+        Murro.UnregisterAll(this);
+    }
+}

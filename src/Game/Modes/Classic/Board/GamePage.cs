@@ -1,0 +1,28 @@
+using Tidepool.Game.Cards.Board;
+using Tidepool.Game.Modes.Classic.Streak;
+using Tidepool.Game.Modes.Classic.Tutorial;
+using Tidepool.Game.Shell.Switching;
+
+namespace Tidepool.Game.Modes.Classic.Board;
+
+/// <summary>The page that holds the classic board. Its controller and components do all the work.</summary>
+public sealed class GamePage : PageBase
+{
+    public const string PATH = PagePaths.ClassicGame;
+
+    public static void Build(Node root)
+    {
+        root.Stretch().Add<GamePage>().Configure(transparent: true);
+        var board = new BoardLayout(root, new ClassicGameController());
+        var figures = board.AddFigures(560);
+        board.Root.Add(new ScoreTextComponent(figures));
+        WinningStreakComponent.Build(board.Controls.Child("Streak"), figures.Strip);
+        var buttons = ClassicButtonsComponent.Build(board);
+        TutorialComponent.Build(board, buttons.hintButton.Node);
+        board.Root.Add<LogEventComponent>();
+        board.Root.Add<LaunchComponent>();
+    }
+
+    /// <summary>Leaves for the home page. A deal in progress stays saved.</summary>
+    public static Task GoHome() => GameUtils.SwitchToHome(Murro.FindPage(PATH));
+}

@@ -1,0 +1,27 @@
+using Tidepool.Game.Cards.Operations;
+
+namespace Tidepool.Game.Modes.Classic;
+
+/// <summary>The classic deal in progress, with all that was done to it, so that it survives a restart.</summary>
+public sealed class GameLevelData : DataBase
+{
+    /// <summary>Mirrors the board's undo stack, oldest first.</summary>
+    public List<OperateData> operateDatas = [];
+
+    /// <summary>The card numbers in deal order; empty when no deal is saved.</summary>
+    public List<int> pokers = [];
+
+    /// <summary>The clock, in seconds, at the last operation.</summary>
+    public float gameTime;
+    public int step;
+    public int retryCount;
+    public List<int> goldCards = [];
+    public int undoCount;
+    public int hintCount;
+    public int magicShowCount;
+    public int magicCount;
+    public bool isRetry;
+
+    /// <summary>The index of an easy deal, or a seed from the table.</summary>
+    public double seed;
+}
