@@ -6,6 +6,7 @@ using Tidepool.Game.Home.LevelRoad;
 using Tidepool.Game.Home.Locked;
 using Tidepool.Game.Home.SignIn;
 using Tidepool.Game.Home.SkinShop;
+using Tidepool.Game.Home.Win;
 using Tidepool.Game.Shell.Skins;
 
 namespace Tidepool.Game.Home;
@@ -17,6 +18,7 @@ public static class HomeAssets
     {
         assets.AddTemplate(UIConsts.GameHomePage, GameHomePage.Build);
         assets.AddTemplate(UIConsts.FishUnlockPopup, FishUnlockPopup.Build);
+        assets.AddTemplate(UIConsts.CompleteWindow2, CompleteWindow2.Build);
         assets.AddTemplate(HomeNewUserGuidePage.PATH, HomeNewUserGuidePage.Build);
         assets.AddTemplate(HomeGameLevelBoxAnimPopup.PATH, HomeGameLevelBoxAnimPopup.Build);
         assets.AddTemplate(MorelevelsPopup.PATH, MorelevelsPopup.Build);

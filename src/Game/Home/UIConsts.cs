@@ -7,9 +7,10 @@ public static class UIConsts
 {
     public const string GameHomePage = PagePaths.Home;
     public const string FishUnlockPopup = "Home/UIPrefabs/FishUnlockPopup";
-    public const string SettingsPopup = "ClassicKlondike/UIPrefabs/SettingsPopup";
+    public const string SettingsPopup = PagePaths.Settings;
+    public const string CompleteWindow2 = PagePaths.WinWindow;
     public const string AdventureListPage = "Adventure/UIPrefabs/AdventureListPage";
     public const string DailyChallengeWindow = Modes.Challenge.Calendar.DailyChallengeWindow.PATH;
-    public const string SkinShopWindow = "Skin/UIPrefabs/SkinShopWindow";
+    public const string SkinShopWindow = PagePaths.SkinShop;
     public const string SystemLockedWindow = "SystemLockedWindow/SystemLockedWindow";
 }

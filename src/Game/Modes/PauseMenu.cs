@@ -1,10 +1,10 @@
+using Tidepool.Game.Modes.Classic.Tutorial;
+
 namespace Tidepool.Game.Modes;
 
 /// <summary>The pause popup of a mode whose deal is fixed: play it again, read the rules, or leave.</summary>
 public abstract class PauseMenu : PageBase
 {
-    private const string RulesPath = "ClassicKlondike/UIPrefabs/TutorialPopup";
-
     private Button _closeButton = null!;
     private Button _replayButton = null!;
     private Button _giveupButton = null!;
@@ -31,6 +31,6 @@ public abstract class PauseMenu : PageBase
         _closeButton.AddButtonClick(CloseAsyncForget, this);
         _replayButton.AddButtonClick(Replay, this);
         _giveupButton.AddButtonClick(GiveUp, this);
-        _howPlayButton.AddButtonClick(() => Murro.OpenPageAsyncForget(RulesPath), this);
+        _howPlayButton.AddButtonClick(() => Murro.OpenPageAsyncForget(TutorialPopup.PATH), this);
     }
 }

@@ -1,5 +1,8 @@
 using Tidepool.Game.Aquarium.Map;
 using Tidepool.Game.Home.Guide;
+using Tidepool.Game.Modes.Classic;
+using Tidepool.Game.Modes.Classic.Tutorial;
+using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Switching;
 
 namespace Tidepool.Game.Startup;
@@ -15,6 +18,9 @@ public sealed class GameSceneLauncher : Component
 
     internal static bool HasHomeGuideStarted => HomeNewUserGuideManager.Instance.GuideStep != 0;
 
+    public void OnGameSceneDidLaunched() =>
+        (HasHomeGuideStarted || ClassicKlondikeSystem.Instance.IsTutorilFinished ? ShowHomePage() : Welcome()).Forget();
+
     public Task ShowHomePage() => GameUtils.OpenHome(from: "loading");
 
     public Task ShowGamePage() => Murro.OpenPageAsync(PagePaths.ClassicGame);
@@ -23,6 +29,21 @@ public sealed class GameSceneLauncher : Component
     {
         PerStage<GameSceneLauncher>.Value = this;
         OpenSea().Forget();
+    }
+
+    private async Task Welcome()
+    {
+        var page = await Murro.OpenPageAsync<UserSelectPage>(UserSelectPage.PATH);
+        page.OnNeverPlayCallback = () => Begin(() => GameSystem.Instance.IsPlayedGuide = true).Forget();
+        page.OnHadPlayedCallback = () => Begin(() => ClassicKlondikeSystem.Instance.IsTutorilFinished = true).Forget();
+
+        async Task Begin(Action noteChoice)
+        {
+            page.OnNeverPlayCallback = page.OnHadPlayedCallback = null;
+            noteChoice();
+            await ShowGamePage();
+            page.CloseAsyncForget();
+        }
     }
 
     private async Task OpenSea()

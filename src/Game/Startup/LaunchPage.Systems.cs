@@ -4,6 +4,8 @@ using Tidepool.Game.Home.DailyTasks;
 using Tidepool.Game.Home.SignIn;
 using Tidepool.Game.Modes.Adventure;
 using Tidepool.Game.Modes.Challenge;
+using Tidepool.Game.Modes.Classic;
+using Tidepool.Game.Modes.Classic.Streak;
 using Tidepool.Game.Modes.MasterRoad;
 using Tidepool.Game.Services;
 using Tidepool.Game.Shell.Profile;
@@ -18,6 +20,7 @@ public sealed partial class LaunchPage
     {
         var host = GameManager.Instance;
         host.AddSystem<GameSystem>();
+        host.AddSystem<ClassicKlondikeSystem>();
         host.AddSystem<AquariumSystem>();
         host.AddSystem<MapPlaceSystem>();
         host.AddSystem<DailyTaskSystem>();
@@ -25,6 +28,7 @@ public sealed partial class LaunchPage
         host.AddSystem<SignInSystem>();
         host.AddSystem<LogEventSystem>();
         host.AddSystem<SkinSystem>();
+        host.AddSystem<WinningStreakSystem>();
         host.AddSystem<AdventureSystem>();
         host.AddSystem<MasterRoadSystem>();
         await host.InitializeSystems();

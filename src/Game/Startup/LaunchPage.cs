@@ -70,6 +70,7 @@ public sealed partial class LaunchPage : PageBase, IUpdatable
         FishManager.Instance.PreloadAllFishModes().Forget();
         await Wait.Until(() => GameSceneLauncher.Instance is { IsLoadFinished: true } && _progressBar.Fill >= FullBar);
 
+        GameSceneLauncher.Instance!.OnGameSceneDidLaunched();
         Murro.PlaySound(AudioEnumType.Bubble_show);
         Murro.PlayMusic(GameSceneLauncher.HasHomeGuideStarted ? AudioEnumType.Bgm : AudioEnumType.LevelBgm);
         CloseAsyncForget();

@@ -9,6 +9,7 @@ using Tidepool.Game.Look.Cards;
 using Tidepool.Game.Look.Sounds;
 using Tidepool.Game.Modes.Adventure;
 using Tidepool.Game.Modes.Challenge;
+using Tidepool.Game.Modes.Classic;
 using Tidepool.Game.Modes.MasterRoad;
 using Tidepool.Game.Services;
 using Tidepool.Game.Shell;
@@ -33,6 +34,7 @@ public static class ResourceCatalogue
         ShopAssets.Register(assets);
         MasterRoadPage.Register(assets);
         MapAssets.Register(assets);
+        ClassicAssets.Register(assets);
         AdventureAssets.Register(assets);
         ChallengeAssets.Register(assets);
         StartupAssets.Register(assets);

@@ -15,7 +15,9 @@ public static class TutorialArt
     private static readonly Route ToJam = new((60, Level), Jam);
     private static readonly Route ToSpout = new(Jam, (470, Level), (470, 124));
 
-    public static readonly Sprite[] Pages = [Page(1, Stranded), Page(2, Clearing), Page(3, Twins), Page(4, Flooded)];
+    private static readonly Action<SKCanvas>[] Scenes = [Stranded, Clearing, Twins, Flooded];
+
+    public static readonly Sprite[] Pages = [.. Enumerable.Range(1, AdventureConsts.TutorialPageCount).Select(n => Page(n, Scenes[n - 1]))];
 
     private static Sprite Page(int number, Action<SKCanvas> draw) => new($"Adventure introduction {number}", Frame, canvas =>
     {

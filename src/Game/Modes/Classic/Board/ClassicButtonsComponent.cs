@@ -2,6 +2,7 @@ using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.Components;
 using Tidepool.Game.Modes.Classic.Popups;
 using Tidepool.Game.Services;
+using Tidepool.Game.Shell.Rewards;
 using Tidepool.Game.Shell.Switching;
 
 namespace Tidepool.Game.Modes.Classic.Board;

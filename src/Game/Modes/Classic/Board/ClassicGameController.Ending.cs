@@ -22,7 +22,8 @@ public sealed partial class ClassicGameController
         Abandon(InterSourceType.Replay, KlondikeEvents.GameWillRetry, Records.Retry, RestartGame, KlondikeEvents.GameDidRetry);
 
     public Task NewGame() => Abandon(
-        InterSourceType.NewGame, KlondikeEvents.GameWillGiveUp, Records.GiveUp, StartNewGameWithCardGameFactory, KlondikeEvents.GameDidGiveUp);
+        InterSourceType.NewGame, KlondikeEvents.GameWillGiveUp, Records.GiveUp,
+        StartNewGameWithCardGameFactory, KlondikeEvents.GameDidGiveUp);
 
     protected override void OnGameWillEnd(KlondikeEndingInfo endingInfo)
     {

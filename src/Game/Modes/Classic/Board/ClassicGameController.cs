@@ -1,4 +1,3 @@
-using R3;
 using Tidepool.Game.Cards;
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.Operations;
@@ -9,13 +8,8 @@ using Tidepool.Game.Shell.Profile;
 namespace Tidepool.Game.Modes.Classic.Board;
 
 /// <summary>The board of the classic game, which follows the player's settings, saves every move and pays for a win.</summary>
-public sealed partial class ClassicGameController : KlondikeController
+public sealed partial class ClassicGameController : ModeController<ClassicGameController>
 {
-    /// <summary>None unless the game page is open.</summary>
-    public static ClassicGameController? Instance => PerStage<ClassicGameController>.Value;
-
-    public override bool IsQuickPlayMode => Profile.IsQuickPlayMode;
-
     public override int ShouldFlipCount => Records.FlipCount;
 
     private static GameSystem Profile => GameSystem.Instance;
@@ -39,16 +33,13 @@ public sealed partial class ClassicGameController : KlondikeController
 
     protected override void OnCreated()
     {
-        PerStage<ClassicGameController>.Value = this;
         base.OnCreated();
         Murro.RegisterEvent(ClassicEvents.FlipCountChanged, OnClassicFlipCountChanged, this);
-        Profile.IsRightHandMode.Subscribe(isRightHanded => IsRightHandMode.Value = isRightHanded).AddTo(this);
     }
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            PerStage<ClassicGameController>.Value = null;
+        base.OnDestroyed();
         Murro.UnregisterAll(this);
     }
 }

@@ -1,3 +1,5 @@
+using Tidepool.Game.Shell.Rewards;
+
 namespace Tidepool.Game.Modes.Classic.Streak;
 
 /// <summary>Asks before a winning streak is thrown away. It is opened with <see cref="ForNewGame"/> or <see cref="ForReplay"/>.</summary>
