@@ -18,7 +18,7 @@ internal static class RulesArt
     {
         foreach (var (index, number) in ((int[])[112, 123, 131, 14]).Index())
         {
-            using (canvas.At(0, 260, 1.4f, -27 + 18 * index))
+            using (canvas.At(0, 168, 1.4f, -27 + 18 * index))
                 Pile(canvas, 0, -198, number);
         }
     })
