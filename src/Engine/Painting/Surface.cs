@@ -3,6 +3,9 @@ namespace Tidepool.Engine.Painting;
 /// <summary>What fills an off-screen surface.</summary>
 public interface ISurfaceSource
 {
+    /// <summary>For how many frames one picture will do.</summary>
+    int FramesPerPicture => 1;
+
     /// <summary>Paints onto a cleared canvas measured in pixels from its top left.</summary>
     void PaintInto(SKCanvas canvas, SKSizeI pixels, Painter viewer);
 }
@@ -30,7 +33,7 @@ public sealed class Surface(int width, int height) : IDisposable
 
     internal SKImage? Picture(Painter viewer, SKSizeI pixels)
     {
-        if (_picture is not null && PaintedFrame == viewer.Stage.FrameCount)
+        if (_picture is not null && viewer.Stage.FrameCount - PaintedFrame < (Source?.FramesPerPicture ?? 1))
             return _picture;
         if (Source is null)
             return null;

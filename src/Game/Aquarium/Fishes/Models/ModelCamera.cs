@@ -15,6 +15,9 @@ public sealed class ModelCamera(FishModel model) : Component, ISurfaceSource
     /// <summary>Strokes gone by in this round of the swim.</summary>
     public float Phase { get; set; }
 
+    /// <summary>Behind the cards a fish still glides in every frame, but nobody sees that it bends in only every other.</summary>
+    public int FramesPerPicture => SeaDimming.Share < 1 ? 1 : 2;
+
     public void PaintInto(SKCanvas canvas, SKSizeI pixels, Painter viewer)
     {
         _meshes ??= [.. model.Meshes.Select(mesh => new PosedMesh(mesh))];

@@ -81,6 +81,6 @@ public static class Lights
             pose.Wave(trail, progress, 6, lag: 0.8f);
         });
         var still = Staging.Cluster((tentacles, 0, 0), (bell, 0, 0));
-        return (Prop.Figure(builder.Build(), x, y) with { Art = still }).Floating(70 * size, 34 + 20 * size);
+        return (Prop.Figure(builder.Build(), x, y) with { Art = still, IsFlourish = true }).Floating(70 * size, 34 + 20 * size);
     }
 }

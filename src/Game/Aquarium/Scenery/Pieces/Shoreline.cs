@@ -61,7 +61,7 @@ public static class Shoreline
             pose[legs[0]].Turn = pose[legs[1]].Turn = isWalking ? -13 * step : 0;
             (pose[claws[0]].Turn, pose[claws[1]].Turn) = (wave, -wave);
         });
-        return Prop.Figure(builder.Build(), x, y);
+        return Prop.Figure(builder.Build(), x, y) with { IsFlourish = true };
 
         Bone[] Limbs(string name, float jointX, float jointY, Action<SKCanvas> draw)
         {

@@ -27,16 +27,15 @@ public static class KelpForest
         Sunlight.Beam(-40, SunX, Sun, 19),
         Sunlight.Beam(170, SunX, Sun, 25),
         Prop.Wavering(Sunlight.Caustics(Sun), 940),
-        Giant(-318, 960, 900, Amber, 1),
-        Giant(326, 970, 860, Olive, 2),
+        Giant(-330, 940, 760, Amber, 1),
+        Giant(336, 950, 680, Olive, 2),
         Giant(-560, 1010, 760, Olive, 3),
         Giant(-800, 1120, 1080, Amber, 4),
         Giant(-1090, 1020, 900, Olive, 5),
         Giant(610, 1060, 1020, Amber, 6),
         Giant(870, 1000, 740, Olive, 7),
         Giant(1110, 1130, 1060, Amber, 8),
-        Prop.Swaying(Kelp(210, 0xFFD8645A, 9, 0.7f), -216, 930, 14, 5),
-        Prop.Swaying(Kelp(260, Amber, 10, 0.7f, hasFloats: true), 222, 930, 14, 6),
+        Prop.Swaying(Kelp(190, 0xFFD8645A, 9, 0.6f), -216, 930, 14, 5),
         Drift.Bubbles(-170, 900),
         Drift.Bubbles(270, 860),
         Drift.Bubbles(-680, 940),
@@ -88,6 +87,7 @@ public static class KelpForest
             });
         }
 
+        canvas.Put(Kelp(260, Amber, 10, 0.7f, hasFloats: true).Veiled(Water, 0.2f), 222, 930);
         canvas.Scatter(210, 0, 8, (x, random) =>
         {
             var hue = random.Next(2) == 0 ? 0xFFFF8A3A : 0xFFB06AE0;
