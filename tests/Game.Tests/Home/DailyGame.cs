@@ -35,12 +35,6 @@ internal static class DailyGame
             return game;
         }
 
-        public void ComeBackAfter(TimeSpan away)
-        {
-            game.Restart(away);
-            game.GoHome();
-        }
-
         /// <summary>How many analytics events have mentioned this value.</summary>
         public int TimesLogged(string value) => ServiceRecords.Read(game.Folder, LocalAttribution.FileName)
             .Count(record => record.ToJsonString().Contains($"\"{value}\"", StringComparison.Ordinal));

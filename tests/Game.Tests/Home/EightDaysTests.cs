@@ -1,13 +1,14 @@
 using Tidepool.Game.Aquarium;
 using Tidepool.Game.Aquarium.Shop;
-using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Home;
 using Tidepool.Game.Home.DailyTasks;
 using Tidepool.Game.Home.SignIn;
+using Tidepool.Game.Modes.Classic;
 using Tidepool.Game.Shell.Profile;
+using Tidepool.Game.Shell.Switching;
 using Tidepool.Game.Tests.Aquarium;
+using Tidepool.Game.Tests.Cards.Rig;
 using Tidepool.Game.Tests.Shell;
-using static Tidepool.Game.Tests.Home.DailyGame;
 using static Tidepool.Game.Tests.Home.HomeGame;
 
 namespace Tidepool.Game.Tests.Home;
@@ -15,19 +16,19 @@ namespace Tidepool.Game.Tests.Home;
 /// <summary>A player who signs in, wins twice and claims the easy task on eight evenings, with a restart between them.</summary>
 public sealed class EightDaysTests
 {
-    // The purse starts at 100, and leaves out the tasks, which are drawn by chance. Each evening adds 20 for the wins and the gift:
-    // 30, a fish, 40 doubled by a video, 60, 80, 120, a fish, nothing. Levels 11 to 14 take 40 experience each, and a win pays 10.
-    // A win pays 20 stars, until the unopened box is full.
+    // The purse starts at 100, and leaves out the tasks, which are drawn by chance. A win pays 10 and one for each win before it:
+    // 21, 25, 29 and so on an evening. The gifts are 30, a fish, 40 doubled by a video, 60, 80, 120, a fish, nothing.
+    // Levels 11 to 14 take 40 experience each, and a win pays 10. It also pays 20 stars, until the unopened box is full.
     private static readonly (int Purse, int Level, int Exp, int Stars, int Fish)[] Evenings =
     [
-        (150, 11, 20, 40, 0),
-        (170, 12, 0, 80, 1),
-        (270, 12, 20, 100, 1),
-        (350, 13, 0, 100, 1),
-        (450, 13, 20, 100, 1),
-        (590, 14, 0, 100, 1),
-        (610, 14, 20, 100, 2),
-        (630, 15, 0, 100, 2),
+        (151, 11, 20, 40, 0),
+        (176, 12, 0, 80, 1),
+        (285, 12, 20, 100, 1),
+        (378, 13, 0, 100, 1),
+        (495, 13, 20, 100, 1),
+        (656, 14, 0, 100, 1),
+        (701, 14, 20, 100, 2),
+        (750, 15, 0, 100, 2),
     ];
 
     private static readonly Dictionary<int, int> EasyTaskPay = new() { [101] = 10, [102] = 15, [103] = 20 };
@@ -35,17 +36,26 @@ public sealed class EightDaysTests
     [Fact]
     public void The_saves_add_up_every_morning()
     {
-        using var game = Player(wins: 12, level: 11).GoHome();
+        using var game = new RunningGame()
+            .WithProfile(profile =>
+            {
+                (profile.totalGame, profile.totalWinGame, profile.level, profile.isQuickPlayMode) = (12, 12, 11, false);
+                profile.ItemOrNew(ItemType.coin).count = 100;
+            })
+            .With<ClassicKlondikeSystem.SolitaireData>(data => (data.totalGame, data.totalWin, data.isTutorialFinished) = (12, 12, true));
+        game.PastLoading().WaitForHome();
         var fromTasks = 0;
         foreach (var (index, expected) in Evenings.Index())
         {
             SignIn(game, day: index + 1);
-            Win(game);
-            Win(game);
+            game.Press("DailyTaskEntry.btnEntry");
+            Win(game, "DailyTaskItem.btnPlay");
+            Win(game, "GameHomePage.playGameButton");
             fromTasks += ClaimEasyTask(game);
             Assert.Equal($"{expected.Purse + fromTasks}", game.Look(ShownCoins).Text);
 
-            game.ComeBackAfter(TimeSpan.FromHours(24.5));
+            game.Restart(TimeSpan.FromHours(24.5));
+            game.PastLoading().WaitForHome();
 
             var (profile, fish) = (game.Saved<GameData>(), Murro.LoadData<NewAquariumSystemData>().FishList.Sum(kind => kind.Count));
             var (level, exp) = (profile.GetProperty("level").GetInt32(), profile.GetProperty("exp").GetInt32());
@@ -66,14 +76,25 @@ public sealed class EightDaysTests
             game.WatchVideo();
         game.Wait(4);
         game.Press(game.Pages().Contains(RewardPopup.PATH) ? "RewardPopup._closeButton" : "SignInPopup._closeButton");
+
+        // A new fish swims into the sea and raises the gauge, which holds the page meanwhile.
+        game.Wait(8);
         game.WaitForHome();
     }
 
-    private static void Win(RunningGame game)
+    private static void Win(RunningGame game, string playButton)
     {
         var level = GameSystem.Instance.Level.CurrentValue;
-        Murro.PublishEvent(KlondikeEvents.GameDidEnd, new KlondikeEndingInfo { isWin = true });
-        ComeHomeWith();
+        game.Tap(playButton);
+        game.WaitForDeal();
+        game.Wait(2);
+        game.Win();
+        game.WaitForPage(PagePaths.WinWindow);
+        game.WaitUntil(() => game.IsShown("CompleteWindow2.btnHomePage"));
+        game.Wait(0.5);
+        game.Tap("CompleteWindow2.btnHomePage");
+        game.WaitForPage(PagePaths.Home);
+        game.Wait(3);
         if (GameSystem.Instance.Level.CurrentValue > level)
         {
             game.WaitForPage(UIConsts.FishUnlockPopup);

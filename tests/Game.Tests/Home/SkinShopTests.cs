@@ -1,9 +1,11 @@
 using Tidepool.Framework.Resources;
 using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Home.SkinShop;
+using Tidepool.Game.Modes.Classic;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Skins;
 using Tidepool.Game.Tests.Aquarium;
+using Tidepool.Game.Tests.Cards.Rig;
 using Tidepool.Game.Tests.Shell;
 
 namespace Tidepool.Game.Tests.Home;
@@ -81,6 +83,24 @@ public sealed class SkinShopTests
         Assert.Contains(MoreCoinsPopup.PATH, game.Pages());
         game.Press("MoreCoinsPopup._goToPlayButton");
         Assert.Empty(game.Pages());
+    }
+
+    [Fact]
+    public void The_shop_opens_over_the_board_and_gives_it_back()
+    {
+        using var game = new RunningGame().With<ClassicKlondikeSystem.SolitaireData>(data => data.isTutorialFinished = true).PastLoading();
+        game.WaitForHome();
+        game.Tap("GameHomePage.playGameButton");
+        game.WaitForDeal();
+        game.Wait(2);
+
+        game.Press("ClassicButtonsComponent._skinButton");
+        game.Press("SkinShopTitleComponent.cardBackToggle");
+        game.Press("CardBackItem#1._cardBackImg");
+        game.Press("SkinShopWindow.closeBtn");
+        game.Play("stock");
+
+        Assert.Equal((500002, 1), (CardBackManager.Instance.CurID.Value, game.Board().Moves));
     }
 
     [Theory]
