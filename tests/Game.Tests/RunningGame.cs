@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tidepool.Game.Home.Guide;
 using Tidepool.Game.Services;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Startup;
@@ -50,6 +51,13 @@ public sealed class RunningGame(int seed = 1, string locale = "en-US", SKSizeI? 
         profile.lastAppVersion = AppVersion.Text;
         prepare(profile);
     });
+
+    /// <summary>Makes the player one who has won before, whose game starts on the home page instead of the welcome.</summary>
+    public RunningGame PastWelcome()
+    {
+        HomeNewUserGuideManager.Instance.GuideStep = 1;
+        return this;
+    }
 
     /// <summary>Steps until the systems are up and the loading page has gone; after a restart too.</summary>
     public RunningGame PastLoading()

@@ -24,7 +24,7 @@ internal static class AdventurePlay
 
     public static RunningGame Start(bool isQuickPlay = false, bool knowsRules = true)
     {
-        var game = RunningGame.Started(profile => profile.isQuickPlayMode = isQuickPlay);
+        var game = new RunningGame().WithProfile(profile => profile.isQuickPlayMode = isQuickPlay).PastWelcome().PastLoading();
         Preferences.SetInt(AdventureConsts.IsTutorialShowKey, knowsRules ? 1 : 0);
         Murro.PublishEvent(GameEvent.OnBuyFish, Clownfish, 1);
         return game;

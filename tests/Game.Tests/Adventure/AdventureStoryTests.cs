@@ -146,11 +146,10 @@ public class AdventureStoryTests
     [Fact]
     public void TheHomePageLeadsInAfterTenWinsAndHasItsSeaBackAfterALevel()
     {
-        using var game = RunningGame.Started(profile => profile.totalWinGame = 10);
+        using var game = new RunningGame().WithProfile(profile => profile.totalWinGame = 10).PastWelcome().PastLoading();
         Preferences.SetInt(AdventureConsts.IsTutorialShowKey, 1);
         Murro.PublishEvent(GameEvent.OnBuyFish, Clownfish, 1);
         var sea = Murro.FindPage(MapPage.PATH)!.Node;
-        game.Open(PagePaths.Home);
         game.Wait(2);
 
         game.Press("GameHomePage.adventureButton");

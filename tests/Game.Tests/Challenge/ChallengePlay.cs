@@ -22,6 +22,7 @@ internal static class ChallengePlay
         return game
             .WithProfile(profile => (profile.totalWinGame, profile.isQuickPlayMode) = (8, false))
             .With<DailyChallengeSystem.DailyChallengeSystemData>(data => data.months = [.. saved])
+            .PastWelcome()
             .PastLoading();
     }
 
