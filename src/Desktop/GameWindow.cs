@@ -66,7 +66,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var events = new EventPump(_screen.Window, stage, Close);
         var pacer = new FramePacer();
-        while (!_isClosing && !_signals.WasRaised)
+        while (!_isClosing && !_signals.WasRaised && !stage.IsQuitRequested)
         {
             var seconds = pacer.AwaitFrame(_screen.IsVisible ? stage.TargetFrameRate : HiddenFrameRate);
             var began = Stopwatch.GetTimestamp();

@@ -67,6 +67,8 @@ public sealed partial class Stage : IDisposable
 
     public bool HasEnded { get; private set; }
 
+    public bool IsQuitRequested { get; private set; }
+
     internal static Stage? CurrentOrNone => Ambient.Value;
 
     internal Random Random { get; }
@@ -116,6 +118,9 @@ public sealed partial class Stage : IDisposable
         if (paused)
             Files.Flush();
     }
+
+    /// <summary>Asks whoever steps the stage to end the run after this frame.</summary>
+    public void RequestQuit() => IsQuitRequested = true;
 
     /// <summary>Ends the run as closing the window does: pause, quit, destroy every node, dispose what is shared.</summary>
     public void Dispose()

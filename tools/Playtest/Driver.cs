@@ -29,8 +29,10 @@ public partial class Driver : IDisposable
 
     public void Step(int frames = 1)
     {
-        for (var frame = 0; frame < frames; frame++)
+        for (var frame = 0; frame < frames && !Stage.IsQuitRequested; frame++)
             Stage.Step(1.0 / FramesPerSecond);
+        if (Stage.IsQuitRequested)
+            Quit();
     }
 
     public void Wait(double seconds) => Step(FramesIn(seconds));

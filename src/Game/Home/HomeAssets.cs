@@ -1,3 +1,4 @@
+using Tidepool.Game.Home.Achievements;
 using Tidepool.Game.Home.DailyTasks;
 using Tidepool.Game.Home.Guide;
 using Tidepool.Game.Home.Hub;
@@ -21,6 +22,8 @@ public static class HomeAssets
         assets.AddTemplate(UIConsts.CompleteWindow2, CompleteWindow2.Build);
         assets.AddTemplate(HomeNewUserGuidePage.PATH, HomeNewUserGuidePage.Build);
         assets.AddTemplate(HomeGameLevelBoxAnimPopup.PATH, HomeGameLevelBoxAnimPopup.Build);
+        assets.AddTemplate(AchievementWindow.PATH, AchievementWindow.Build);
+        assets.AddTemplate(AchievementToastPopup.PATH, AchievementToastPopup.Build);
         assets.AddTemplate(MorelevelsPopup.PATH, MorelevelsPopup.Build);
         assets.AddTemplate(DailyTaskPopup.PATH, DailyTaskPopup.Build);
         assets.AddTemplate(SignInPopup.PATH, SignInPopup.Build);

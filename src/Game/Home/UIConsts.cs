@@ -13,4 +13,8 @@ public static class UIConsts
     public const string DailyChallengeWindow = Modes.Challenge.Calendar.DailyChallengeWindow.PATH;
     public const string SkinShopWindow = PagePaths.SkinShop;
     public const string SystemLockedWindow = "SystemLockedWindow/SystemLockedWindow";
+    public const string CompleteWindow = Modes.Classic.OldWin.CompleteWindow.PATH;
+    public const string RatePopup = Modes.Classic.Rating.RatePopup.PATH;
+    public const string RateUsPopup = Modes.Classic.Rating.RateUsPopup.PATH;
+    public const string RateReasonSelectPopup = Modes.Classic.Rating.RateReasonSelectPopup.PATH;
 }

@@ -26,5 +26,8 @@ public static class GameEvent
     /// <summary>The player has come home from a win, whose rewards are queued.</summary>
     public const string CompletePage2HomePageNotification = "CompletePage2HomePageNotification";
 
+    /// <summary>A tester has tapped the code that switches debug mode on.</summary>
+    public const string DebugCodeEntered = "DebugCodeEntered";
+
     public const string NewUserGuideButtonClickNotification = "NewUserGuideButtonClickNotification";
 }

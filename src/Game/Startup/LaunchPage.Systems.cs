@@ -1,5 +1,6 @@
 using Tidepool.Game.Aquarium;
 using Tidepool.Game.Aquarium.Map;
+using Tidepool.Game.Debug;
 using Tidepool.Game.Home.DailyTasks;
 using Tidepool.Game.Home.SignIn;
 using Tidepool.Game.Modes.Adventure;
@@ -32,5 +33,6 @@ public sealed partial class LaunchPage
         host.AddSystem<AdventureSystem>();
         host.AddSystem<MasterRoadSystem>();
         await host.InitializeSystems();
+        _ = DebugManager.Instance;
     }
 }

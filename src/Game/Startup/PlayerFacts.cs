@@ -1,4 +1,5 @@
 using Tidepool.Game.Aquarium;
+using Tidepool.Game.Home.Achievements;
 using Tidepool.Game.Modes.Challenge;
 using Tidepool.Game.Services;
 using Tidepool.Game.Shell.Profile;
@@ -21,6 +22,8 @@ internal sealed class PlayerFacts : IPlayerFacts
     public int ClassicWins => Profile.ClassicModeTotalWin.Value;
 
     public int ChallengeCrystals => DailyChallengeSystem.Instance.GetTotalDiamond();
+
+    public int AchievementRewards => AchievementSystem.HasInstance ? AchievementSystem.Instance.GetRewardCount : 0;
 
     public int CoinBoxes => Profile.HomeTotalBoxCount;
 

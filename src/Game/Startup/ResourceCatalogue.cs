@@ -4,6 +4,7 @@ using Tidepool.Game.Aquarium.Scenery;
 using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.WinAnimations;
+using Tidepool.Game.Debug;
 using Tidepool.Game.Home;
 using Tidepool.Game.Look.Cards;
 using Tidepool.Game.Look.Sounds;
@@ -37,6 +38,7 @@ public static class ResourceCatalogue
         ClassicAssets.Register(assets);
         AdventureAssets.Register(assets);
         ChallengeAssets.Register(assets);
+        DebugAssets.Register(assets);
         StartupAssets.Register(assets);
     }
 }

@@ -16,4 +16,6 @@ public sealed class OutsideServices
     public IAttribution Attribution { get; set; } = new LocalAttribution();
 
     public IAdvertisingIds AdvertisingIds { get; set; } = new LocalAdvertisingIds();
+
+    public Func<IStoreReview> NewStoreReview { get; set; } = () => new LocalStoreReview();
 }

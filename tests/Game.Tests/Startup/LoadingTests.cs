@@ -45,7 +45,7 @@ public sealed class LoadingTests
     public void TheLogViewerShowsNewEntriesAndCanLeaveOutThePlainOnes()
     {
         using var game = RunningGame.Started();
-        Debug.LogViewer.LoadingViewClickCount = 5;
+        Game.Debug.LogViewer.LoadingViewClickCount = 5;
         game.Step();
         game.Tap("LogViewer._openButton");
 

@@ -1,5 +1,8 @@
 using Tidepool.Game.Modes.Classic.Board;
+using Tidepool.Game.Modes.Classic.DebugLock;
+using Tidepool.Game.Modes.Classic.OldWin;
 using Tidepool.Game.Modes.Classic.Popups;
+using Tidepool.Game.Modes.Classic.Rating;
 using Tidepool.Game.Modes.Classic.Settings;
 using Tidepool.Game.Modes.Classic.Streak;
 using Tidepool.Game.Modes.Classic.Tutorial;
@@ -21,5 +24,12 @@ public static class ClassicAssets
         assets.AddTemplate(SettingsPopup.PATH, SettingsPopup.Build);
         assets.AddTemplate(RecordPopup.PATH, RecordPopup.Build);
         assets.AddTemplate(RecordResetPopup.PATH, RecordResetPopup.Build);
+        assets.AddTemplate(DebugPasswordPopup.PATH, DebugPasswordPopup.Build);
+        assets.AddTemplate(CompleteWindow.PATH, CompleteWindow.Build);
+        assets.AddTemplate(CompleteFishTab.PATH, CompleteFishTab.Build);
+        assets.AddTemplate(CompleteRecordTab.PATH, CompleteRecordTab.Build);
+        assets.AddTemplate(RatePopup.PATH, RatePopup.Build);
+        assets.AddTemplate(RateUsPopup.PATH, RateUsPopup.Build);
+        assets.AddTemplate(RateReasonSelectPopup.PATH, RateReasonSelectPopup.Build);
     }
 }

@@ -21,6 +21,8 @@ public interface IPlayerFacts
 
     int ChallengeCrystals { get; }
 
+    int AchievementRewards { get; }
+
     int CoinBoxes { get; }
 
     int FishBoxes { get; }

@@ -28,6 +28,7 @@ public static partial class LogEventUtility
             ["total_fish_box"] = player.FishBoxes,
             ["current_fish"] = player.PlacedFish,
             ["current_fish_group"] = player.UnlockedFishIds.Count,
+            ["current_archiment"] = player.AchievementRewards,
             ["total_challenge_win"] = player.ChallengeCrystals,
             ["total_RV_show"] = ads.rvOpenedCount,
             ["total_RV_click"] = ads.rvClickedCount,

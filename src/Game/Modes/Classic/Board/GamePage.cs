@@ -1,4 +1,5 @@
 using Tidepool.Game.Cards.Board;
+using Tidepool.Game.Modes.Classic.DebugLock;
 using Tidepool.Game.Modes.Classic.Streak;
 using Tidepool.Game.Modes.Classic.Tutorial;
 using Tidepool.Game.Shell.Switching;
@@ -13,7 +14,9 @@ public sealed class GamePage : PageBase
     public static void Build(Node root)
     {
         root.Stretch().Add<GamePage>().Configure(transparent: true);
-        var board = new BoardLayout(root, new ClassicGameController());
+        var controller = new ClassicGameController();
+        var board = new BoardLayout(root, controller);
+        DebugTopComponent.Build(board.Controls.Child("Debug"), controller);
         var figures = board.AddFigures(560);
         board.Root.Add(new ScoreTextComponent(figures));
         WinningStreakComponent.Build(board.Controls.Child("Streak"), figures.Strip);

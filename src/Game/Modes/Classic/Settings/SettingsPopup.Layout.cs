@@ -23,6 +23,7 @@ public sealed partial class SettingsPopup
         var page = root.Add<SettingsPopup>();
         var frame = page.Popup("Settings.Title", 640, 1010);
         page._closeButton = frame.Close;
+        AddCodeIcon(root.Children[0]);
 
         var senses = Group("Senses", top: 92, lines: 3);
         page._musicToggle = Switch(senses, "Music", Glyphs.Music);

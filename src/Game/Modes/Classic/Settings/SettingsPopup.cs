@@ -24,6 +24,7 @@ public sealed partial class SettingsPopup : PageBase
             new(_showScoresToggle, classic.IsShowScores.Value, isOn => classic.IsShowScores.Value = isOn),
             new(_quickPlaayToggle, profile.IsQuickPlayMode, isOn => profile.IsQuickPlayMode = isOn),
         ];
+        BindCodeIcon();
         _versionText.Text = $"V{AppVersion.Text}";
         _closeButton.AddButtonClick(CloseAsyncForget, this);
         _termsButton.AddButtonClick(() => WebSettings.OpenPage("terms.html"), this);
