@@ -1,6 +1,8 @@
 using Tidepool.Game.Home;
 using Tidepool.Game.Home.Win;
+using Tidepool.Game.Modes.Classic.Tutorial;
 using Tidepool.Game.Shell.Profile;
+using Tidepool.Game.Startup;
 using Tidepool.Game.Tests.Aquarium;
 using Tidepool.Game.Tests.Cards.Rig;
 using static Tidepool.Game.Tests.Home.HomeGame;
@@ -15,7 +17,8 @@ public sealed class FirstEveningTests
     [Fact]
     public void A_new_player_wins_comes_home_and_is_led_to_a_first_fish_and_back_to_the_cards()
     {
-        using var game = RunningGame.Started();
+        using var game = new RunningGame();
+        game.WaitUntil(() => game.Pages() is [.., UserSelectPage.PATH] && Murro.FindPage(LaunchPage.PATH) is null);
 
         // Quick play would make moves of its own, off the solver's line.
         GameSystem.Instance.IsQuickPlayMode = false;
