@@ -1,6 +1,5 @@
 using System.Globalization;
 using Tidepool.Game.Home.Guide;
-using Tidepool.Game.Modes.Classic.Tutorial;
 using Tidepool.Game.Services;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Startup;
@@ -60,11 +59,10 @@ public sealed class RunningGame(int seed = 1, string locale = "en-US", SKSizeI? 
         return this;
     }
 
-    /// <summary>Steps until the systems are up and the loading page has gone, after a restart too, and sends the welcome away.</summary>
+    /// <summary>Steps until the systems are up and the loading page has gone; after a restart too.</summary>
     public RunningGame PastLoading()
     {
         WaitUntil(() => GameManager.Instance.IsSystemsInitialized && Murro.FindPage(LaunchPage.PATH) is null);
-        Murro.FindPage(UserSelectPage.PATH)?.Close();
         return this;
     }
 

@@ -35,15 +35,15 @@ internal static class RulesArt
     private static void Goal(SKCanvas canvas)
     {
         for (var suit = 1; suit <= 4; suit++)
-            Pile(canvas, -300 + 120 * suit, -106, 10 + suit, 20 + suit, 130 + suit);
-        canvas.Sparkle(-232, -112, 18);
-        canvas.Sparkle(236, 104, 22);
-        canvas.Sparkle(4, -130, 12);
+            Pile(canvas, -300 + 120 * suit, -66, 130 + suit);
+        canvas.Sparkle(-226, -70, 18);
+        canvas.Sparkle(228, 66, 22);
+        canvas.Sparkle(4, -100, 12);
     }
 
     private static void Collecting(SKCanvas canvas)
     {
-        canvas.Place(TableArt.FoundationSlot, -236, -66);
+        canvas.Place(TableArt.FoundationSlot, -196, 0);
         Arrow(canvas, -104, 0, toLeft: true);
         foreach (var (index, number) in ((int[])[13, 23, 33]).Index())
             Pile(canvas, -18 + 104 * index, -66, number);
@@ -66,7 +66,7 @@ internal static class RulesArt
 
     private static void EmptyColumn(SKCanvas canvas)
     {
-        canvas.Place(TableArt.ColumnSlot, -176, -106);
+        canvas.Place(TableArt.ColumnSlot, -130, -50);
         Arrow(canvas, 0, -30, toLeft: true);
         Pile(canvas, 130, -116, FaceDown, 133, 122, 114);
     }

@@ -1,0 +1,69 @@
+using Tidepool.Game.Cards.Deals;
+using Tidepool.Game.Home;
+using Tidepool.Game.Home.Guide;
+using Tidepool.Game.Shell.Profile;
+using Tidepool.Game.Tests.Cards.Rig;
+using Tidepool.Game.Tests.Home;
+using static Tidepool.Game.Tests.Classic.ClassicPlay;
+
+namespace Tidepool.Game.Tests.Classic;
+
+public sealed class WinTests
+{
+    private const string Video = "CompleteWindow2.btnExtraReward";
+
+    [Fact]
+    public void A_deal_won_by_hand_pays_once_and_its_rewards_come_home()
+    {
+        using var game = AtTheBoard();
+        var line = game.WinningLine();
+
+        game.PlayLine(line);
+        game.WaitForWinWindow();
+
+        var shown = game.Texts("CompleteWindow2", "txtCoin", "txtExp", "txtScore", "txtMoves");
+        Assert.Equal(["10", "10", $"{874 + Records.BestTimeBounus}", $"{line.Count}"], shown);
+        Assert.False(game.IsShown(Video) || game.IsShown("CompleteWindow2.arrowImg"));
+        Assert.Equal((10, 1, 1, 1), (Coins, Streak, Records.TotalWin, HomeNewUserGuideManager.Instance.GuideStep));
+
+        game.Tap("CompleteWindow2.btnHomePage2");
+        game.WaitUntil(() => HomeGame.Stars == 20);
+        game.Restart();
+        game.PlayFromHome();
+
+        Assert.Equal((10, 20, 1), (Coins, HomeGame.Stars, GameSystem.Instance.TotalWinGame));
+        Assert.Equal(CardGameFactory.EasyGames[1], DealOn(game.Controller));
+    }
+
+    [Theory]
+    [InlineData(3, "10<color=#FFF000> +3</color>", 13)]
+    [InlineData(25, "10<color=#FFF000> +20</color>", 30)]
+    public void The_streak_before_a_win_adds_up_to_twenty_coins(int streak, string text, int coins)
+    {
+        using var game = AtTheBoard(streak: streak);
+
+        game.WinOutright();
+
+        Assert.Equal((text, coins, streak + 1), (game.Look("CompleteWindow2.txtCoin").Text, Coins, Streak));
+        Assert.True(game.IsShown("CompleteWindow2.arrowImg"));
+    }
+
+    [Fact]
+    public void A_video_pays_only_when_watched_and_the_window_is_left_once()
+    {
+        using var game = AtTheBoard(records => records.totalGame = 4).WaitForVideo();
+        game.WinOutright();
+
+        game.Tap(Video);
+        game.SkipVideo();
+        Assert.Equal((10, UIConsts.CompleteWindow2), (Coins, game.Pages()[^1]));
+
+        game.WaitForVideo().Tap(Video);
+        game.NodeOf("CompleteWindow2.btnHomePage").Require<Button>().OnClick(default);
+        game.WatchVideo();
+        game.WaitUntil(() => GameSystem.Instance.itemViewCountList[ItemType.coin].Value >= 50);
+        game.Wait(3);
+
+        Assert.Equal((50, "50", 20), (Coins, game.Look(HomeGame.ShownCoins).Text, HomeGame.Stars));
+    }
+}
