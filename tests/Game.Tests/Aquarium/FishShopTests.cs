@@ -132,7 +132,7 @@ public sealed class FishShopTests
         {
             game.Tap("GiftChestWindow._buyButton");
             game.WaitUntil(() => game.IsShown("GiftChestWindow._newGameButton"));
-            Assert.Equal("A Clownfish is moving into Coral Cove!", game.Look("GiftChestWindow._descText").Text);
+            Assert.Equal("Your new Clownfish is moving into Coral Cove!", game.Look("GiftChestWindow._descText").Text);
         }
 
         Murro.FindPage(GiftChestWindow.PATH)!.Close();
