@@ -1,3 +1,4 @@
+using R3;
 using Tidepool.Game.Services;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Profile;
@@ -7,6 +8,10 @@ namespace Tidepool.Game.Aquarium;
 
 public sealed partial class AquariumSystem
 {
+    private readonly Subject<Unit> _fishSold = new();
+
+    public Observable<Unit> FishSold => _fishSold;
+
     /// <summary>Grants fish. One is placed if there is room; any others stay in the box.</summary>
     public void AddFish(int fishId, int count, FishGetType getType)
     {
@@ -78,6 +83,7 @@ public sealed partial class AquariumSystem
         fish.SellFish(aquariumId, count);
         aquarium.Count(fish, -count);
         Save();
+        _fishSold.OnNext(Unit.Default);
         return true;
     }
 

@@ -39,6 +39,9 @@ public sealed class FishCfgEntry : EERowData
     /// <summary>A <see cref="FishAssetType"/>.</summary>
     public int AssetType => _assetType;
 
+    /// <summary>Whether it is a filmed model rather than a skeletal drawing.</summary>
+    public bool IsModel => _assetType == (int)FishAssetType.Model;
+
     public string RenderPrefab => _renderPrefab;
 
     /// <summary>The side, in pixels, of the picture that a model is drawn into.</summary>

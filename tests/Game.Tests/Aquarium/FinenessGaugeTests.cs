@@ -42,6 +42,19 @@ public sealed class FinenessGaugeTests
     }
 
     [Fact]
+    public void The_gauge_falls_when_a_fish_is_sold()
+    {
+        using var game = Start();
+        Grant(Clownfish, times: 15);
+        var gauge = Build();
+        Assert.Equal((1, 0), Reading(gauge));
+
+        Aquariums.SellFish(Clownfish, Cove, 3);
+
+        Assert.Equal((0, 0.8f), Reading(gauge));
+    }
+
+    [Fact]
     public void Two_stars_at_once_open_two_boxes_one_after_the_other()
     {
         using var game = Start(coins: 0);

@@ -28,7 +28,7 @@ public sealed partial class FishDisplayObj : IUpdatable
             return;
 
         _isFeedUp = true;
-        if (!IsModel)
+        if (!_fish.IsModel)
             SpineFishClick().Forget();
         if (FishClickRewardManager.Instance.ClickFishReward() is > 0 and var coins)
             FlyCoins(coins).Forget();
@@ -36,7 +36,7 @@ public sealed partial class FishDisplayObj : IUpdatable
 
     public void Update(float seconds)
     {
-        if (!_isFeedUp || !IsModel)
+        if (!_isFeedUp || !_fish.IsModel)
             return;
 
         _timeInternal += seconds;

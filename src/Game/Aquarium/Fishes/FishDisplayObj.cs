@@ -16,8 +16,6 @@ public sealed partial class FishDisplayObj : Component
     private SkeletonView? _spineAnimater;
     private Fish? _spineFishComp;
 
-    private bool IsModel => _fish.AssetType == (int)FishAssetType.Model;
-
     /// <summary>Shows a fish and sends it on its way. The caller destroys it once <see cref="FishSwim.swimOutArea"/> is set.</summary>
     public void DisplayFish(FishCfgEntry fish, SKColor color, float scale, float deepBottomY, float deepTopY, Node swimArea)
     {
@@ -36,7 +34,7 @@ public sealed partial class FishDisplayObj : Component
             onSwimFinishCallback = ReturnTexture,
         });
 
-        if (IsModel)
+        if (fish.IsModel)
             ShowModel(color, fish.Scale * scale).Forget();
         else
             ShowSkeleton(color, fish.Scale * scale);

@@ -19,7 +19,7 @@ public sealed class FishManager : MonoSingleton<FishManager>
     /// <summary>How many textures are out on loan.</summary>
     public int LentCount => _objectsDic.Values.Count(renderObject => renderObject.IsActive);
 
-    public Task PreloadAllFishModes() => Task.WhenAll(Cfg.EntryList.Where(IsModel).Select(fish =>
+    public Task PreloadAllFishModes() => Task.WhenAll(Cfg.EntryList.Where(fish => fish.IsModel).Select(fish =>
         Murro.LoadAsync<Template>(fish.RenderPrefab, template =>
         {
             if (template is not null)
@@ -35,7 +35,7 @@ public sealed class FishManager : MonoSingleton<FishManager>
     public Surface? GetFishRenderTexture(int fishId, out Node? renderObject)
     {
         renderObject = null;
-        if (!IsModel(RowOf(fishId)))
+        if (!RowOf(fishId).IsModel)
             return null;
 
         if (!_texturesDic.TryGetValue(fishId, out var free))
@@ -67,13 +67,11 @@ public sealed class FishManager : MonoSingleton<FishManager>
     }
 
     /// <summary>The template of a skeletal fish, or null for any other.</summary>
-    public Task<Template?> GetFishSpine(int fishId) => RowOf(fishId) is { AssetType: (int)FishAssetType.Spine } fish
+    public Task<Template?> GetFishSpine(int fishId) => RowOf(fishId) is { IsModel: false } fish
         ? Murro.ResMgr.LoadAsync<Template>(fish.RenderPrefab)
         : Task.FromResult<Template?>(null);
 
     protected override void OnCreated() => Node.WorldPosition = new Vector2(StudioX, 0);
-
-    private static bool IsModel(FishCfgEntry fish) => fish.AssetType == (int)FishAssetType.Model;
 
     private FishCfgEntry RowOf(int fishId) =>
         Cfg.GetEntryByKey(fishId) ?? throw new ArgumentException($"There is no fish {fishId}.", nameof(fishId));

@@ -59,6 +59,7 @@ public sealed partial class AquariumFinenessProgress : Component
         Murro.RegisterEvent(GameEvent.OnPutOutFish, arguments => Refresh(arguments.Get<bool>(1)), this);
         Murro.RegisterEvent(GameEvent.OnFishSwimToSea, OnFishSwimToSea, this);
         AquariumSystem.Instance.ApplyingAquariumId.Subscribe(_ => Refresh(true)).AddTo(this);
+        AquariumSystem.Instance.FishSold.Subscribe(_ => Refresh(true)).AddTo(this);
     }
 
     protected override void OnDestroyed() => Murro.UnregisterAll(this);

@@ -65,7 +65,7 @@ public sealed partial class FishItem : Component
     {
         var row = fish.CfgEntry;
         _isLocked = !row.SpecialFish && !IsUnlocked(row);
-        var color = !_isLocked ? Palette.White : row.AssetType == (int)FishAssetType.Model ? LockedModel : LockedSkeleton;
+        var color = !_isLocked ? Palette.White : row.IsModel ? LockedModel : LockedSkeleton;
         Portrait.Show(row, color);
         _bubbleImg.Color = _buttomImg.Color = _levelLbl.Color = color;
         _lockImg.IsActive = _levelLbl.Node.IsActive = _isLocked;

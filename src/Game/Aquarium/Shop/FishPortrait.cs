@@ -14,7 +14,7 @@ public sealed class FishPortrait(SurfaceView model, Node holder, float skeletonS
     /// <summary>The one of the two nodes that shows the fish.</summary>
     public Node Picture => IsModel ? model.Node : holder;
 
-    private bool IsModel => _row?.AssetType == (int)FishAssetType.Model;
+    private bool IsModel => _row is { IsModel: true };
 
     private static MapPage? Sea => Murro.FindPage(MapPage.PATH) as MapPage;
 

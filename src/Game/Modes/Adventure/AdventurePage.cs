@@ -12,8 +12,6 @@ public sealed partial class AdventurePage : PageBase
 {
     public const string PATH = "Adventure/UIPrefabs/AdventurePage";
 
-    private const int FramesBeforeDeal = 4;
-
     private Node _levelContainer = null!;
     private AdventureGameController _controller = null!;
     private int _adventureId;
@@ -60,7 +58,7 @@ public sealed partial class AdventurePage : PageBase
         _entry = Murro.GetCfg<AdventureCfg>().GetEntryByKey(adventureId)
             ?? throw new ArgumentException($"There is no level {adventureId}.");
 
-        // Until there are cards, the buttons have nothing to work on.
+        // The buttons wait for the scene too.
         using var mask = _controller.HoldMask();
         var scene = await Murro.LoadAsync<Template>(_entry.LevelPrefab);
         if (!IsOpen)
@@ -74,9 +72,7 @@ public sealed partial class AdventurePage : PageBase
             Murro.OpenPageAsyncForget(AdventureTutorialPopup.PATH);
         }
 
-        for (var frame = 0; frame < FramesBeforeDeal; frame++)
-            await Wait.NextFrame();
-        _controller.StartNewGame(LevelCards.DealOf(_entry)).Forget();
+        await _controller.DealShortly(LevelCards.DealOf(_entry));
     }
 
     private void OnGameWillEnd(EventArguments args)

@@ -10,7 +10,7 @@ internal static class StoryFish
     /// <returns>The texture borrowed for a model fish, to be released.</returns>
     public static Surface? Put(Node container, FishCfgEntry row, float skeletalScale, float modelScale)
     {
-        if (row.AssetType == (int)FishAssetType.Spine)
+        if (!row.IsModel)
         {
             container.Scaled(container.Width / (FishTemplates.Side * skeletalScale));
             LoadSkeleton(container, row, new Vector2(-skeletalScale, skeletalScale)).Forget();

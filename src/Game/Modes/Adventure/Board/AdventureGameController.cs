@@ -8,7 +8,7 @@ using Tidepool.Game.Services;
 namespace Tidepool.Game.Modes.Adventure.Board;
 
 /// <summary>The board of an adventure level, which is won only when the water can reach the fish as well.</summary>
-public sealed class AdventureGameController : ModeController<AdventureGameController>
+public sealed class AdventureGameController() : FixedDealController<AdventureGameController>(SolitaireGameType.pipe_level)
 {
     public AdventureLevel Level { get; set; } = null!;
 
@@ -24,9 +24,6 @@ public sealed class AdventureGameController : ModeController<AdventureGameContro
         foreach (var column in HorizontalContainers.Cast<ContainerHorizontalAdventure>())
             column.Shrink();
     }
-
-    /// <summary>Gives up the running game and deals the same cards again.</summary>
-    public Task RetryGame() => Retry(endsGame: true);
 
     /// <summary>Deals the same cards again after the game has ended.</summary>
     public Task RetryOnComplete() => Retry(endsGame: false);
@@ -54,23 +51,12 @@ public sealed class AdventureGameController : ModeController<AdventureGameContro
         ShrinkAll();
     }
 
-    protected override void OnGameDidEnd(KlondikeEndingInfo endingInfo)
+    protected override Task DealAgain()
     {
-        base.OnGameDidEnd(endingInfo);
-        var how = endingInfo.isWin ? SolitaireGameEndFrom.normal : SolitaireGameEndFrom.give_up;
-        GameLogEventManager.Instance.LogGameEnd(SolitaireGameType.pipe_level, how, endingInfo);
+        Level.Restart();
+        return base.DealAgain();
     }
 
     // With both twins in play, one of them can never be collected, and nor can what lies under it.
     private bool HasSpareTwinInColumn() => CardsInPlay().CountBy(card => card.poker.Number).Any(cards => cards.Value > 1);
-
-    private async Task Retry(bool endsGame)
-    {
-        Murro.PublishEvent(KlondikeEvents.GameWillRetry);
-        if (endsGame)
-            EndGame(isWin: false);
-        Level.Restart();
-        await RestartGame();
-        Murro.PublishEvent(KlondikeEvents.GameDidRetry);
-    }
 }

@@ -31,7 +31,7 @@ public sealed partial class AdventureStoryChoosePopup : PageBase
         _closeButton.AddButtonClick(CloseAsyncForget, this);
         (_cookies, _coins) = ([_cookieImg1, _cookieImg2, _cookieImg3], [_coinImg1, _coinImg2, _coinImg3]);
         foreach (var (index, item) in _itemsContainer.Children.Index())
-            item.Find("PlayButton")!.Require<Button>().AddButtonClick(() => PlayLevel(index).Forget(), this);
+            DealChoice.PlayButtonOf(item).AddButtonClick(() => PlayLevel(index).Forget(), this);
     }
 
     protected override void OnPageCreate(Arguments args)
@@ -70,14 +70,8 @@ public sealed partial class AdventureStoryChoosePopup : PageBase
 
     private static void ShowLevel(Node item, LevelStatus status)
     {
-        var isWon = status.isFinish;
-        item.Require<Image>().Color = Palette.White.Faded(isWon ? 0.8f : 1);
-        item.Find("Icon")!.Require<Image>().Color = Palette.White.Faded(isWon ? 0.5f : 1);
+        DealChoice.Show(item, status.isFinish);
         item.Find("TextReward")!.Require<Label>().Text = $"+{AdventureSystem.Instance.RewardOf(status.level)}";
-        foreach (var path in (string[])["PlayButton/Text", "TextReward", "IconReward"])
-            item.Find(path)!.IsActive = !isWon;
-        foreach (var path in (string[])["PlayButton/RestartImg", "FinishTag"])
-            item.Find(path)!.IsActive = isWon;
     }
 
     private async Task PlayLevel(int index)

@@ -7,31 +7,17 @@ using Tidepool.Game.Shell.Profile;
 namespace Tidepool.Game.Modes.Challenge.Board;
 
 /// <summary>Plays one of a day's three deals and books its result.</summary>
-public sealed class ChallengeGameController : ModeController<ChallengeGameController>
+public sealed class ChallengeGameController() : FixedDealController<ChallengeGameController>(SolitaireGameType.challenge)
 {
-    private const int FramesBeforeDeal = 4;
-
     private int _index;
     private DayData _dayData = null!;
     private bool _hasEarnedCrystal;
 
-    public async Task StartGame(double seed, int index, DayData day)
+    public Task StartGame(double seed, int index, DayData day)
     {
         (_index, _dayData) = (index, day);
         ShouldFlipCount = index == DailyChallengeConsts.HardIndex ? 3 : 1;
-        using var mask = HoldMask();
-        for (var frame = 0; frame < FramesBeforeDeal; frame++)
-            await Wait.NextFrame();
-        StartNewGame(new CardGameFactory().ShuffleDeckBySeed(seed)).Forget();
-    }
-
-    /// <summary>Gives up the running game and deals the same cards again.</summary>
-    public async Task RetryGame()
-    {
-        Murro.PublishEvent(KlondikeEvents.GameWillRetry);
-        EndGame(isWin: false);
-        await RestartGame();
-        Murro.PublishEvent(KlondikeEvents.GameDidRetry);
+        return DealShortly(new CardGameFactory().ShuffleDeckBySeed(seed));
     }
 
     protected override void OnUndoOperate(Operate operate)
@@ -52,8 +38,6 @@ public sealed class ChallengeGameController : ModeController<ChallengeGameContro
     protected override void OnGameDidEnd(KlondikeEndingInfo endingInfo)
     {
         base.OnGameDidEnd(endingInfo);
-        var how = endingInfo.isWin ? SolitaireGameEndFrom.normal : SolitaireGameEndFrom.give_up;
-        GameLogEventManager.Instance.LogGameEnd(SolitaireGameType.challenge, how, endingInfo);
         if (endingInfo.isWin)
             Murro.OpenPageAsyncForget(ChallengeFinishedPopup.PATH, endingInfo, _dayData, _hasEarnedCrystal);
     }

@@ -18,24 +18,14 @@ public sealed partial class DailyChallengeChoosePopup : PageBase
     {
         _closeButton.AddButtonClick(CloseAsyncForget, this);
         foreach (var (index, item) in _itemsContainer.Children.Index())
-            item.Find("PlayButton")!.Require<Button>().AddButtonClick(() => Play(index), this);
+            DealChoice.PlayButtonOf(item).AddButtonClick(() => Play(index), this);
     }
 
     protected override void OnPageCreate(Arguments args)
     {
         _dayData = args.Get<DayData>(0)!;
         foreach (var (item, isWon) in _itemsContainer.Children.Zip(_dayData.finished))
-            ShowItem(item, isWon);
-    }
-
-    private static void ShowItem(Node item, bool isWon)
-    {
-        item.Require<Image>().Color = Palette.White.Faded(isWon ? 0.8f : 1);
-        item.Find("Icon")!.Require<Image>().Color = Palette.White.Faded(isWon ? 0.5f : 1);
-        foreach (var path in (string[])["PlayButton/Text", "TextReward", "IconReward"])
-            item.Find(path)!.IsActive = !isWon;
-        foreach (var path in (string[])["PlayButton/RestartImg", "FinishTag"])
-            item.Find(path)!.IsActive = isWon;
+            DealChoice.Show(item, isWon);
     }
 
     /// <summary>A seed from between two shares of a table, which is sorted easiest first.</summary>
