@@ -27,6 +27,9 @@ public sealed class RewardPopupTests
         Assert.Same(game.Sea.Node, fish.Parent);
         Assert.Equal(textures, FishManager.Instance.LentCount);
         Assert.Equal([MapPage.PATH, MapUIPage.PATH], game.Pages());
+        game.Wait(0.5);
+        var figure = textures > 0 ? fish : fish.Children[0];
+        Assert.Equal(FishManager.Instance.Cfg.GetEntryByKey(fishId)!.Scale, figure.CanvasScale.X, 0.01f);
         game.WaitUntil(() => fish.IsDestroyed);
         Assert.True(fish.LocalPosition is { X: < -360, Y: -200 }, $"It vanished at {fish.LocalPosition}.");
         Assert.Equal(0, FishManager.Instance.LentCount);

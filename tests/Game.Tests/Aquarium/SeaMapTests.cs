@@ -18,6 +18,22 @@ public sealed class SeaMapTests
     }
 
     [Fact]
+    public void A_tapped_fish_sends_its_coin_flying_to_the_home_counter()
+    {
+        using var game = new RunningGame().PastWelcome().PastLoading();
+        GameGlobalRemoteConfig.Instance.FishClickRewardProb = 99;
+        Grant(Clownfish);
+        var (coins, fish) = (Coins.Real, game.AwaitFishInView());
+
+        fish.Require<FishDisplayObj>().onClickFishAction();
+        game.Wait(0.2);
+        Assert.Equal(coins, Coins.Shown);
+
+        game.Wait(3);
+        Assert.Equal((coins + 1, coins + 1), Coins);
+    }
+
+    [Fact]
     public void Lanes_wait_for_a_fish_and_never_show_more_than_are_owned_or_allowed()
     {
         using var game = Start().WithSea();

@@ -102,6 +102,7 @@ public sealed class ChallengeGameTests : IDisposable
     {
         _game.WaitForPage(ChallengeFinishedPopup.PATH);
         _game.Wait(0.6);
+        Assert.Equal(0, _game.Controller.GameTime.Value);
         Assert.Equal(earnsCrystal, _game.IsShown("ChallengeFinishedPopup._reward"));
         Assert.Matches(@"beat \d+\.\d\d% of", _game.Look("ChallengeFinishedPopup._descText").Text);
         _game.Tap("ChallengeFinishedPopup._closeButton");

@@ -79,7 +79,18 @@ public sealed class FishPortrait(SurfaceView model, Node holder, float skeletonS
 
         var (fishId, isModel) = (_row!.Id, IsModel);
         _row = null;
+        if (!isModel)
+            MoveScaleToHolder();
+
         await sea.SwimToSea(fishId, isModel ? model : null, isModel ? null : holder);
         sea.OnFishSwimFinished(fishId);
+    }
+
+    // The sea sizes the holder as it would a swimming fish, so the skeleton in it must be at its full size.
+    private void MoveScaleToHolder()
+    {
+        holder.Scale *= skeletonScale;
+        foreach (var figure in holder.Children)
+            figure.Scale /= skeletonScale;
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class GameHomePage
         settingButton = top.Child("Settings").Pin(Anchor.TopLeft, 56, -56).RoundButton(Palette.Secondary, Glyphs.Gear);
         var level = GameHomeLeveBar.Build(top.Child("LevelBar").Pin(Anchor.TopLeft, 256, -56));
         (expButton, collectAnimExpEndPosRect) = (level.Node.Pressable(), level.Badge);
-        coinBar = CoinBar.Build(top.Child("CoinBar").Pin(Anchor.TopRight, -116, -56));
+        coinBar = CoinBar.Build(top.Child("CoinItem").Pin(Anchor.TopRight, -119, -56));
         collectAnimCoinEndPosRect = coinIconTrans = coinBar.iconTrans;
     }
 

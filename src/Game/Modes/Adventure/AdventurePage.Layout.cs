@@ -16,7 +16,7 @@ public sealed partial class AdventurePage
         var page = root.Stretch().Add<AdventurePage>();
         page.Configure(layer: E_PageLayer.Window, transparent: true);
         root.Add<HitArea>();
-        SeaView.Build(root.Child("Sea"), CoralCove.Sea);
+        SeaView.Build(root.Child("Sea"), CoralCove.Sea).Node.Tint = Palette.BoardDimming;
         page._controller = new AdventureGameController { isShowWinAnimate = false };
         var board = new BoardLayout(root, page._controller, ContainerHorizontalAdventure.Build);
         board.Table.At(0, -TableDrop);

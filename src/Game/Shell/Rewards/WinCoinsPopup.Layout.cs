@@ -6,12 +6,14 @@ public sealed partial class WinCoinsPopup
     {
         var page = root.Stretch().Add<WinCoinsPopup>();
         var area = root.Child("Content").PlayArea();
-        page._topBar = area.Child("TopBar").Pin(Anchor.Top, 0, -56);
+
+        // Where the pages keep their own counters, so that the player never sees two.
+        page._topBar = area.Child("TopBar").Pin(Anchor.TopRight, -119, -56);
         (var coin, page.txtCoin) = page._topBar.Counter(Icons.Coin);
         page._coinTarget = coin.Node;
         page._coinPrefab = new Template("Coin", node => node.Inactive().Icon(Icons.Coin, 66)).Create(root);
         page._coinCollectEffect = new Template("Sparks", BuildSparks).Create(root.Child("Effects"));
-        page._addText = BuildAddText(area.Child("AddText").Pin(Anchor.Top, 8, -116));
+        page._addText = BuildAddText(area.Child("AddText").Pin(Anchor.TopRight, -111, -116));
 
         // Claims can come in quick succession, and each must see its own coins home.
         var entrance = new Clip("Enter").Scale(page._topBar, 0, 0.25f, 0.4f, 1, Ease.OutBack).Fade(page._topBar, 0, 0.1f, 0, 1);

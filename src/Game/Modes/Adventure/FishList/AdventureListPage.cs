@@ -32,7 +32,7 @@ public sealed class AdventureListPage : PageBase
         page.Configure(layer: E_PageLayer.Window, transparent: true, openClip: opening, closeClip: closing);
 
         page._backBtn = content.Child("Back").Pin(Anchor.TopLeft, 58, -56).RoundButton(Palette.Secondary, Glyphs.Back);
-        page.coinLbl = content.Child("Coins").Pin(Anchor.TopRight, -118, -56).Counter(Icons.Coin).Label;
+        page.coinLbl = content.Child("Coins").Pin(Anchor.TopRight, -119, -56).Counter(Icons.Coin).Label;
         var panel = content.Child("Panel").Stretch(18, 164, 18, 34).Panel();
         panel.Child("Ribbon").Pin(Anchor.Top, 0, -8).Ribbon("Adventure.Title", 420);
         panel.Child("Lead").Pin(Anchor.Top, 0, -104).Sized(600, 36).Text("Adventure.Lead", TextStyles.Body.Sized(24));

@@ -9,6 +9,9 @@ public sealed partial class AdventureStoryChoosePopup
         var page = root.Add<AdventureStoryChoosePopup>();
         var frame = page.Popup(null, 640, 880);
 
+        // Clear of the list's ribbon, which shows through the shade.
+        frame.Body.At(0, -84);
+
         // Off the popup stack, or each popup that closed over the level would bring this one back.
         page.Configure(stacked: false);
         (page._title, page._closeButton) = (frame.Title, frame.Close);

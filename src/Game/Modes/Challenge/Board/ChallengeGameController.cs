@@ -32,6 +32,7 @@ public sealed class ChallengeGameController() : FixedDealController<ChallengeGam
     protected override void OnGameWillEnd(KlondikeEndingInfo endingInfo)
     {
         base.OnGameWillEnd(endingInfo);
+        StopRecordTime();
         _hasEarnedCrystal = DailyChallengeSystem.Instance.EndChallengeGame(endingInfo, _dayData, _index);
     }
 
