@@ -14,6 +14,8 @@ public sealed class LabelTests : IDisposable
     [InlineData("mmmmm", "mm", "mm|mm|m")]
     [InlineData("魚魚魚。魚「魚」", "魚魚魚", "魚魚|魚。魚|「魚」")]
     [InlineData("ชนะเกมใหม่", "ชนะเกมใ", "ชนะเกม|ใหม่")]
+    [InlineData("ปลา\u200Bทะเล", "ปลาทะเ", "ปลา|ทะเล")]
+    [InlineData("魚を\u200B売ります", "魚を売りま", "魚を|売ります")]
     public void Lines_end_where_the_script_allows(string text, string widestLine, string expected)
     {
         var label = Add(text, Lettering.Measure(widestLine, Plain).X + 1, 0);
@@ -35,6 +37,18 @@ public sealed class LabelTests : IDisposable
 
         Assert.True(label.Node.Rect.Contains(ink.Min) && label.Node.Rect.Contains(ink.Max), ink.ToString());
         Assert.True(ink.Size.X > 200 || ink.Size.Y > 60, $"{ink} is smaller than it needs to be.");
+    }
+
+    [Fact]
+    public void A_zero_width_space_takes_no_room_and_leaves_no_ink()
+    {
+        var label = Add("ปลาทอง魚を売る", 600, 80);
+        label.Style = Plain with { LetterSpacing = 3 };
+        var unmarked = InkBounds();
+
+        label.Text = "ปลา\u200Bทอง魚を\u200B売る";
+
+        Assert.Equal(unmarked, InkBounds());
     }
 
     [Fact]

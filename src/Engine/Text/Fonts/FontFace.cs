@@ -46,7 +46,7 @@ internal sealed class FontFace
         {
             // Spacing would pull joined letters apart, and marks off their letters.
             var isSpaced = !isRightToLeft && (i == infos.Length - 1 || infos[i + 1].Cluster != infos[i].Cluster);
-            var extra = isSpaced ? spacing + _thickening : 0;
+            var extra = isSpaced && text[(int)infos[i].Cluster] != Layout.Scripts.ZeroWidthSpace ? spacing + _thickening : 0;
             var offset = new Vector2(places[i].XOffset, -places[i].YOffset) / UnitsPerEm + new Vector2((spacing + _thickening) / 2, 0);
             var advance = (float)places[i].XAdvance / UnitsPerEm + extra;
             glyphs.Add(new Glyph(this, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, level, advance, offset));

@@ -5,7 +5,8 @@ namespace Tidepool.Engine.Text.Layout;
 /// <summary>What the writing systems say about where a line may end.</summary>
 internal static class Scripts
 {
-    private const char ZeroWidthSpace = '\u200B';
+    public const char ZeroWidthSpace = '\u200B';
+
     private const string NeverStartLine = "、。，．・：；？！）」』】〕〉》”’ー～…々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)]%ๆฯะาำ";
     private const string NeverEndLine = "（「『【〔〈《“‘([";
     private const string ThaiSyllableOpeners = "เแโใไ";
@@ -17,8 +18,11 @@ internal static class Scripts
 
     public static bool IsSpace(char c) => c is ' ' or '\t' or '\r' or '\n' or '\u3000' or ZeroWidthSpace;
 
+    /// <summary>The rule for a text's word ends. One that marks them with zero-width spaces is not broken on a guess as well.</summary>
+    public static Func<char, char, bool> WordEndsOf(string text) => text.Contains(ZeroWidthSpace) ? FollowsSpace : SeparatesWords;
+
     /// <summary>Whether a line may end between two characters without cutting a word.</summary>
-    public static bool SeparatesWords(char before, char after)
+    private static bool SeparatesWords(char before, char after)
     {
         if (!CanCut(before, after))
             return false;
@@ -32,6 +36,8 @@ internal static class Scripts
     public static bool CanCut(char before, char after) =>
         !IsSpace(after) && !IsAttached(after) && !NeverStartLine.Contains(after)
         && !NeverEndLine.Contains(before) && !ThaiSyllableOpeners.Contains(before);
+
+    private static bool FollowsSpace(char before, char after) => IsSpace(before) && CanCut(before, after);
 
     private static bool IsIdeographic(char c) =>
         c is (>= '\u2E80' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF')

@@ -50,6 +50,7 @@ internal sealed class ShapedText
     public List<TextLine> Wrap(float width, bool cutsWords)
     {
         var lines = new List<TextLine>();
+        var endsWord = Scripts.WordEndsOf(Text);
         var (start, lastGap, used) = (0, 0, 0f);
         for (var i = 0; i < _glyphs.Count; i++)
         {
@@ -61,7 +62,7 @@ internal sealed class ShapedText
                 continue;
             }
 
-            if (i > start && IsBoundary(i, Scripts.SeparatesWords))
+            if (i > start && IsBoundary(i, endsWord))
                 lastGap = i;
             used += _glyphs[i].Advance;
             if (used <= width || Scripts.IsSpace(character))

@@ -36,7 +36,7 @@ public static partial class Icons
     public static readonly Sprite Experience = new("Experience", 54, 58, canvas =>
     {
         canvas.Place(LevelBadge);
-        canvas.OutlinedText("XP", 0, 0, 20, Palette.White, Palette.Experience.Outline());
+        canvas.Outlined(Shape.Star(4, 19, 7), Palette.White, Palette.Experience.Outline(), 1.4f);
     })
     { Bleed = 2 };
 
