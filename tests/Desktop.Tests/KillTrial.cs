@@ -17,6 +17,7 @@ namespace Tidepool.Desktop.Tests;
 /// </summary>
 public sealed class KillTrial
 {
+    private const int Killed = 128 + 9;
     private const string Play = "GameHomePage.playGameButton";
     private const string Undo = "ButtonsComponent.undoButton";
 
@@ -58,17 +59,25 @@ public sealed class KillTrial
         string[] arguments =
             [typeof(GameWindow).Assembly.Location, "--data-dir", folder, "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"];
         using var game = new Child("dotnet", arguments, display.Name, ("SDL_AUDIO_DRIVER", "dummy"));
-        var watch = Stopwatch.StartNew();
-        while (whileLoading ? !Directory.Exists(Path.Combine(folder, "Services")) : UndoTimes(folder).Length == 0)
+        var deal = new FileInfo(Path.Combine(folder, new DataSettings().dataRootPath, nameof(GameLevelData)));
+        var dealSaved = deal.LastWriteTimeUtc;
+        Repeat("sleep 0.05", until: () => Directory.Exists(Path.Combine(folder, "Services")));
+        if (!whileLoading)
         {
-            Assert.True(!game.HasExited && watch.Elapsed < 3 * Child.Patience, "The game never came to be played.");
-            display.Do(whileLoading ? "sleep 0.05" : $"{clicks.Play} {clicks.Stock} {clicks.Undo}");
+            Repeat(clicks.Play, until: () => File.GetLastWriteTimeUtc(deal.FullName) != dealSaved);
+            Repeat($"{clicks.Stock} {clicks.Undo}", until: () => UndoTimes(folder).Length > 0);
         }
 
         var moment = Task.Delay(random.Next(whileLoading ? 1000 : 3000)).ContinueWith(_ => game.Signal("KILL"), TaskScheduler.Default);
         while (!moment.IsCompleted)
-            display.Do($"{clicks.Stock} {(random.Next(4) == 0 ? clicks.Stock : "")} {clicks.Undo}".Replace("  ", " "));
-        Assert.Equal((137, ""), game.Finish());
+            display.Do(random.Next(5) < 3 ? clicks.Stock : clicks.Undo);
+        Assert.Equal((Killed, ""), game.Finish());
+
+        void Repeat(string commands, Func<bool> until)
+        {
+            for (var watch = Stopwatch.StartNew(); !until(); display.Do(commands))
+                Assert.True(!game.HasExited && watch.Elapsed < 3 * Child.Patience, $"Nothing came of '{commands}'.");
+        }
     }
 
     /// <summary>Leaves a deal in progress in the folder, and learns where its buttons are.</summary>
@@ -126,7 +135,7 @@ public sealed class KillTrial
     // What follows the last line break may be half a line.
     private static DateTime[] UndoTimes(string folder)
     {
-        var path = Path.Combine(folder, "Services", LocalAttribution.FileName);
+        var path = Path.Combine(folder, "Services", LocalSecondAnalytics.FileName);
         var lines = File.Exists(path) ? File.ReadAllText(path).Split('\n')[..^1] : [];
         return [.. lines.Where(line => line.Contains("\"click_undo\"")).Select(line => (DateTime)JsonNode.Parse(line)!["time"]!)];
     }

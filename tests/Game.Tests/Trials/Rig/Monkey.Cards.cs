@@ -14,7 +14,7 @@ internal sealed partial class Monkey
     // A solved deal is solved for every monkey.
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, IReadOnlyList<Move>> Lines = [];
 
-    /// <summary>The deals that it has won, by the type of their board.</summary>
+    /// <summary>The deals that it has won, by their mode.</summary>
     public List<string> Wins { get; } = [];
 
     /// <summary>The board in play, if no page lies over it.</summary>
@@ -36,7 +36,7 @@ internal sealed partial class Monkey
         }
 
         if (!board.IsDestroyed && board.IsComplete())
-            Wins.Add(board.GetType().Name);
+            Wins.Add(board.GetType().Name.Replace("GameController", ""));
     }
 
     private static IReadOnlyList<Move> LineFor(KlondikeController board)

@@ -13,16 +13,21 @@ internal sealed partial class Monkey(RunningGame game, int seed)
     private readonly Random _random = new(seed);
     private readonly Dictionary<string, int> _tries = [];
     private readonly Queue<string> _trail = [];
+    private double _played;
 
     /// <summary>The types of the pages that it has seen.</summary>
     public SortedSet<string> Seen { get; } = [];
 
     public int Actions { get; private set; }
 
+    public bool MayRestart { get; init; } = true;
+
+    /// <summary>Picks out the errors that the trial has brought about on purpose.</summary>
+    public Predicate<string> Expects { get; init; } = _ => false;
+
     public void Play(double seconds)
     {
-        var end = game.Clock.UtcNow.AddSeconds(seconds);
-        while (game.Clock.UtcNow < end)
+        for (var end = _played + seconds; _played < end;)
         {
             Act();
             Pass(_random.Next(10) switch { < 3 => _random.NextDouble() / 8, < 9 => _random.NextDouble(), _ => 3 * _random.NextDouble() });
@@ -57,7 +62,7 @@ internal sealed partial class Monkey(RunningGame game, int seed)
             case < 987:
                 Do("resize", () => game.Stage.Resize(new SKSizeI(_random.Next(300, 2000), _random.Next(500, 1500))));
                 break;
-            case < 989:
+            case < 989 when MayRestart:
                 Do("restart", () => game.Restart(TimeSpan.FromHours(_random.Next(3) * 13)));
                 game.PastLoading();
                 break;
@@ -123,14 +128,14 @@ internal sealed partial class Monkey(RunningGame game, int seed)
     }
 
     /// <summary>Lets time pass, mostly in the long frames of a slow machine, and then looks for harm.</summary>
-    private void Pass(double seconds)
+    public void Pass(double seconds)
     {
         var frame = _random.Next(8) == 0 ? 1.0 / 60 : 1.0 / 15;
-        for (; seconds > 0; seconds -= frame)
+        for (; seconds > 0; seconds -= frame, _played += frame)
             game.Stage.Step(frame);
 
         Seen.UnionWith(Murro.PageMgr.ShownPages.Select(page => page.GetType().Name));
-        if (game.Errors().Concat(Counts.Negative()).FirstOrDefault() is { } harm)
+        if (game.Errors().Where(error => !Expects(error)).Concat(Counts.Negative()).FirstOrDefault() is { } harm)
             Fail(harm);
     }
 

@@ -1,14 +1,22 @@
 using Tidepool.Game.Aquarium;
+using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Home.Guide;
+using Tidepool.Game.Home.SignIn;
+using Tidepool.Game.Modes.Challenge;
 using Tidepool.Game.Modes.Classic;
 using Tidepool.Game.Shell.Profile;
-using Tidepool.Game.Tables;
+using Tidepool.Game.Tests.Cards.Rig;
 
 namespace Tidepool.Game.Tests.Trials.Rig;
 
 /// <summary>The profiles that the trials start from.</summary>
 internal static class Players
 {
+    private static readonly Lazy<SaveFolder> Played = new(PlayAWhile);
+
+    /// <summary>The files of someone who has left a mark in every record, and a classic deal in progress.</summary>
+    public static SaveFolder WellPlayed => Played.Value;
+
     /// <summary>Someone with every mode open, some coins and some fish, on the way to the home page.</summary>
     public static RunningGame Advanced(int seed)
     {
@@ -31,5 +39,22 @@ internal static class Players
             AquariumSystem.Instance.FreeBuyFish(unlocked[random.Next(unlocked.Count)].Id);
         game.Restart();
         return game.PastLoading();
+    }
+
+    private static SaveFolder PlayAWhile()
+    {
+        using var game = Advanced(seed: 5);
+        var monkey = new Monkey(game, seed: 5);
+        monkey.WinClassicGame();
+        monkey.ReachPlay();
+        game.Play("stock", "stock", "stock");
+
+        SignInSystem.Instance.GetReward(day: 1, isDouble: false);
+        var today = DailyChallengeSystem.Instance.Months[^1].DayOf(SyncTime.Now)!;
+        DailyChallengeSystem.Instance.EndChallengeGame(new KlondikeEndingInfo { isWin = true }, today, index: 0);
+        while (FishClickRewardManager.Instance.ClickFishReward() == 0)
+            game.Step();
+        game.Quit();
+        return SaveFolder.Read(game.Folder);
     }
 }

@@ -105,6 +105,10 @@ public sealed partial class TutorialComponent : KlondikeComponent
     {
         await Murro.WaitForEventPublish(KlondikeEvents.PlayerWillExecuteOperate, wait);
         HideFinger();
+
+        // A second tap would play the card on, and a later step would wait for that move for ever.
+        foreach (var lifted in _lifted)
+            lifted.Require<Canvas>().TakesInput = false;
         await KlondikeConsts.CardMoveDelayTask(wait);
         DropLifts();
     }

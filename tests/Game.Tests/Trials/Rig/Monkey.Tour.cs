@@ -1,0 +1,46 @@
+using Tidepool.Game.Shell.Switching;
+
+namespace Tidepool.Game.Tests.Trials.Rig;
+
+internal sealed partial class Monkey
+{
+    /// <summary>Looks behind every button of the home page, wins a classic game, and comes back to Play.</summary>
+    /// <param name="isThorough">Also plays about behind each of the buttons.</param>
+    public void Tour(bool isThorough)
+    {
+        GoHome();
+        foreach (var door in game.Reachable().Where(control => IsOnHomePage(control) && control.Name != PlayButton).Select(door => door.Name))
+        {
+            if (game.Reachable().Find(control => control.Name == door) is { } control)
+                Tap(control);
+            Pass(1);
+            for (var taps = isThorough ? 4 : 0; taps > 0; taps--)
+            {
+                Use(game.Reachable());
+                Pass(0.6);
+            }
+
+            GoHome();
+        }
+
+        WinClassicGame();
+        ReachPlay();
+    }
+
+    /// <summary>Gives up the deal in progress, if there is one, and wins the next.</summary>
+    public void WinClassicGame()
+    {
+        ReachPlay();
+        for (var (deals, won) = (0, Wins.Count); Wins.Count == won; deals++)
+        {
+            Assert.True(deals < 9, "No deal could be won.");
+            if (!IsAtFreshDeal || deals > 0)
+                (Board as Modes.Classic.Board.ClassicGameController)?.NewGame().Forget();
+            Pass(4);
+            if (IsAtFreshDeal)
+                PlayToWin();
+        }
+    }
+
+    private static bool IsOnHomePage(Control control) => control.Node.IsWithin(Murro.FindPage(PagePaths.Home)!.Node);
+}
