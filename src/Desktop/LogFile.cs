@@ -11,6 +11,7 @@ internal sealed class LogFile : IDisposable
     private FileStream? _file;
     private LogEntry _latest;
     private long _characters;
+    private bool _hasComplained;
 
     public LogFile(string folder)
     {
@@ -48,7 +49,7 @@ internal sealed class LogFile : IDisposable
         }
     }
 
-    // The game is still worth playing without its log.
+    // The game is still worth playing without its log, and a full disk may have room for a later line.
     private void Attempt(Action work)
     {
         try
@@ -57,8 +58,9 @@ internal sealed class LogFile : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"Cannot write the log '{_path}': {failure.Message}");
-            Dispose();
+            if (!_hasComplained)
+                Console.Error.WriteLine($"Cannot write the log '{_path}': {failure.Message}");
+            _hasComplained = true;
         }
     }
 }

@@ -33,6 +33,14 @@ public static class SyncTime
 
     private static RecordTime _recordTime => Stage.Current.Shared<RecordTime>();
 
+    /// <summary>Brings a saved stamp back to now if a wrong clock has left it in the future, and tells whether it had to.</summary>
+    public static bool PullBack(ref int stamp)
+    {
+        var isAhead = stamp > NowStamp;
+        stamp = Math.Min(stamp, NowStamp);
+        return isAhead;
+    }
+
     /// <summary>The time left until 08:00 tomorrow.</summary>
     public static TimeSpan TimeSpan2Tomorrow() => Tomorrow + MorningOffset - Now;
 

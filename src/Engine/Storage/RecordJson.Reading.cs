@@ -72,7 +72,7 @@ public static partial class RecordJson
         foreach (var (name, field) in RecordShape.Members(record.GetType()))
         {
             if (json.TryGetProperty(name, out var member) && member.ValueKind != JsonValueKind.Null)
-                values.Add((field, ReadValue(member, field.FieldType)));
+                values.Add((field, Bounded(field, ReadValue(member, field.FieldType))));
         }
 
         foreach (var (field, value) in values)
@@ -80,6 +80,9 @@ public static partial class RecordJson
         (record as IRecordHooks)?.OnFilled();
         return record;
     }
+
+    private static object Bounded(FieldInfo field, object value) =>
+        value is int number && field.GetCustomAttribute<BoundedAttribute>() is { } bounds ? bounds.Clamp(number) : value;
 
     private static object Create(Type type)
     {

@@ -15,11 +15,11 @@ public sealed partial class AquariumSystem
         public bool isLocked;
 
         public bool isUnlocked;
-        public int fishCount;
+        [Bounded] public int fishCount;
         public int level = level;
 
         /// <summary>The stars whose boxes have been opened. Selling fish can leave fewer stars than this.</summary>
-        public int finenessRewardLevel;
+        [Bounded(most: MaxStars)] public int finenessRewardLevel;
 
         private Aquarium()
             : this(0, 0)
@@ -46,7 +46,7 @@ public sealed partial class AquariumSystem
     public sealed class AquariumFishData(int aquariumId, int count)
     {
         public int aquariumId = aquariumId;
-        public int count = count;
+        [Bounded(most: MostCopies)] public int count = count;
 
         private AquariumFishData()
             : this(0, 0)

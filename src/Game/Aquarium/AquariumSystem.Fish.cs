@@ -13,9 +13,9 @@ public sealed partial class AquariumSystem
         [Stored] private readonly int _id = id;
         [Stored] private readonly bool _isChecked = false;
         [Stored] private bool _isUnlock;
-        [Stored] private int _count;
-        [Stored] private int _boxCount;
-        [Stored] private int _boughtCount;
+        [Stored, Bounded(most: MostCopies)] private int _count;
+        [Stored, Bounded(most: MostCopies)] private int _boxCount;
+        [Stored, Bounded(most: MostCopies)] private int _boughtCount;
         [Stored] private readonly List<AquariumFishData> _aquariumFish = [];
 
         private readonly Dictionary<int, int> _aquariumFishDic = [];
@@ -99,6 +99,7 @@ public sealed partial class AquariumSystem
             _aquariumFishDic.Clear();
             foreach (var placed in _aquariumFish)
                 _aquariumFishDic.TryAdd(placed.aquariumId, placed.count);
+            _count = Math.Max(_count, _aquariumFishDic.Values.Sum());
         }
 
         /// <summary>Brings a record of an older version up to date: the box is emptied, though its fish stay counted as owned.</summary>

@@ -46,6 +46,10 @@ public sealed partial class AquariumSystem
                 KnownAquarium(aquariumId)?.TotalFineness += row.Fineness * count;
         }
 
+        // A sea that counted fewer fish than it holds would go below zero as they are sold.
+        foreach (var sea in AquariumList)
+            sea.fishCount = Math.Max(sea.fishCount, FishDic.Values.Sum(fish => fish.AquariumFishDic.GetValueOrDefault(sea.id)));
+
         Save();
     }
 

@@ -13,6 +13,9 @@ public sealed partial class AquariumSystem : GameSystemBase<AquariumSystem>
     public const int GiftChestFishId = 110001;
 
     /// <summary>The aquarium that the sea shows and that new fish go to. Setting it saves the choice.</summary>
+    // More of one fish than anyone could buy, and few enough for sums and prices to fit an int.
+    private const int MostCopies = 9_999;
+
     public readonly ReactiveProperty<int> ApplyingAquariumId = new();
 
     /// <summary>The fish that can be bought for any aquarium, in the order in which they unlock.</summary>

@@ -48,6 +48,9 @@ public sealed class FishClickRewardManager : CSharpSingleton<FishClickRewardMana
         disposable?.Dispose();
         disposable = null;
 
+        if (SyncTime.PullBack(ref _data.rewardTimeStamp))
+            _data.Save();
+
         // A period that began in an earlier run has no timer of its own to end it.
         var secondsLeft = Config.FishClickRewardCDTime - (Now - _data.rewardTimeStamp);
         if (secondsLeft > 0)
@@ -64,8 +67,8 @@ public sealed class FishClickRewardManager : CSharpSingleton<FishClickRewardMana
     public sealed class FishClickRewardData : DataBase
     {
         /// <summary>Unix seconds of its first paying tap.</summary>
-        public int rewardTimeStamp;
+        [Bounded(most: int.MaxValue)] public int rewardTimeStamp;
 
-        public int remainRewardTimes;
+        [Bounded] public int remainRewardTimes;
     }
 }

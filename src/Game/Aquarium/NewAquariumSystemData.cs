@@ -8,7 +8,7 @@ public sealed class NewAquariumSystemData : DataBase, IRecordHooks
     [Stored] private readonly List<AquariumSystem.Fish> _fishes = [];
 
     /// <summary>How many times fish were given rather than bought.</summary>
-    public int chestCount;
+    [Bounded] public int chestCount;
 
     private readonly Dictionary<int, AquariumSystem.Fish> _fishDic = [];
 

@@ -48,6 +48,7 @@ public sealed class ClockTrial
         game.PastLoading();
         Assert.False(SignInSystem.Instance.HasAnyCanGetReward);
         Assert.False(FishClickRewardManager.Instance.canGetReward);
+        game.Wait(2);
         Assert.NotNull(DailyChallengeSystem.Instance.Months[^1].DayOf(SyncTime.Now));
 
         game.Restart(TimeSpan.FromHours(25));

@@ -59,6 +59,9 @@ public sealed class DailyTaskSystem : GameSystemBase<DailyTaskSystem>
     protected override void OnSystemInit()
     {
         _data = Murro.LoadData<DailyTaskData>();
+        if (SyncTime.PullBack(ref _data.refreshTime))
+            _data.Save();
+
         if (_data.refreshTime == 0 || SyncTime.Now - TimeUtil.UnixTimeStampToDateTime(_data.refreshTime) >= TimeSpan.FromDays(1))
             InitTaskInfos();
         else if (_data.TaskInfos.RemoveAll(task => Table.GetEntryByKey(task.id) is null) > 0)
@@ -112,7 +115,7 @@ public sealed class DailyTaskSystem : GameSystemBase<DailyTaskSystem>
     public sealed class DailyTaskInfo
     {
         public int id;
-        public int finishedCount;
+        [Bounded] public int finishedCount;
         public bool isRewarded;
 
         public DailyTaskConfigEntry Row => Table.GetEntryByKey(id)!;

@@ -55,12 +55,17 @@ public sealed class SignInSystem : GameSystemBase<SignInSystem>
     /// <summary>Does nothing: a gift is doubled as it is claimed, or not at all.</summary>
     public void DoubleReward(int day) { }
 
-    protected override void OnSystemInit() => _data = Murro.LoadData<SignInSystemData>();
+    protected override void OnSystemInit()
+    {
+        _data = Murro.LoadData<SignInSystemData>();
+        if (SyncTime.PullBack(ref _data.lastSignDate))
+            _data.Save();
+    }
 
     /// <summary>The saved claims.</summary>
     public sealed class SignInSystemData : DataBase
     {
-        public int signedCount;
+        [Bounded(most: DayCount)] public int signedCount;
 
         /// <summary>The Unix time of the last claim; 0 before the first.</summary>
         public int lastSignDate;

@@ -73,7 +73,11 @@ public sealed class DailyChallengeSystem : GameSystemBase<DailyChallengeSystem>
     protected override void OnSystemInit()
     {
         _data = Murro.LoadData<DailyChallengeSystemData>();
-        _data.months.Sort((a, b) => (a.year, a.month).CompareTo((b.year, b.month)));
+        _data.months = [.. _data.months.Where(month => month.IsWhole).DistinctBy(month => month.FirstDay).OrderBy(month => month.FirstDay)];
+
+        // A clock that ran ahead has left months behind that would keep the present one from being added.
+        while (_data.months is [.., { diamond: 0 } last] && last.FirstDay > SyncTime.Now)
+            _data.months.Remove(last);
         AddMissingMonths();
         Save();
     }

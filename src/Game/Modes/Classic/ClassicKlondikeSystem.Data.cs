@@ -8,27 +8,27 @@ public sealed partial class ClassicKlondikeSystem
     /// <summary>The saved settings and lifetime statistics of the classic game. Times are seconds.</summary>
     public sealed class SolitaireData : DailyRestoreData
     {
-        public int bestScore;
-        public int bestTime = NoBestTime;
-        public int bestTimeBounus;
-        public int bestTotalScore;
+        [Bounded] public int bestScore;
+        [Bounded(most: NoBestTime)] public int bestTime = NoBestTime;
+        [Bounded] public int bestTimeBounus;
+        [Bounded] public int bestTotalScore;
 
         /// <summary>Games finished: won, given up or restarted.</summary>
-        public int totalGame;
-        public int totalWin;
-        public int totalRetry;
-        public int totalGiveUp;
+        [Bounded] public int totalGame;
+        [Bounded] public int totalWin;
+        [Bounded] public int totalRetry;
+        [Bounded] public int totalGiveUp;
 
         /// <summary>New deals started, by which the next one is chosen.</summary>
-        public int totalNewGame;
+        [Bounded] public int totalNewGame;
 
         /// <summary>Over the games that were won, as is <see cref="totalTime"/>.</summary>
-        public int totalMoves;
-        public int totalTime;
+        [Bounded] public int totalMoves;
+        [Bounded] public int totalTime;
         public int flipCount = 1;
         public bool isShowScores = true;
-        public int dailyWinGameCount;
-        public int gamePlayCount;
+        [Bounded] public int dailyWinGameCount;
+        [Bounded] public int gamePlayCount;
         public bool isTutorialFinished;
 
         // The game no longer uses these, but the file keeps them.
@@ -41,6 +41,8 @@ public sealed partial class ClassicKlondikeSystem
         public int currentWinningStreak;
         public int bestWinningStreak;
         public List<int> stars = [];
+
+        protected override void OnLoad() => flipCount = flipCount == ClassicConsts.MaxFlipCount ? flipCount : 1;
 
         protected override void OnDefault() { }
 

@@ -7,11 +7,11 @@ public sealed class LogEventData : DataBase
     public int firstLoginTime;
 
     /// <summary>In minutes.</summary>
-    public int totalPlayTime;
-    public int rvOpenedCount;
-    public int rvClickedCount;
-    public int interOpenedCount;
-    public int interClickedCount;
+    [Bounded] public int totalPlayTime;
+    [Bounded] public int rvOpenedCount;
+    [Bounded] public int rvClickedCount;
+    [Bounded] public int interOpenedCount;
+    [Bounded] public int interClickedCount;
     public MoveStepRecorder classicMoveStepRecorder = new();
 
     /// <summary>The minutes of this run.</summary>

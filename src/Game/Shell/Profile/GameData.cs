@@ -6,8 +6,8 @@ public sealed class GameData : DailyRestoreData
     /// <summary>The face of older versions; the skin collections have records of their own now.</summary>
     public int cardFaceTheme;
     public int cardBackTheme;
-    public int totalGame;
-    public int totalWinGame;
+    [Bounded] public int totalGame;
+    [Bounded] public int totalWinGame;
     public List<int> hadCardFaceAtlas = [];
     public List<int> hadCardBackAtlas = [];
     public bool isRightHandMode = true;
@@ -15,10 +15,10 @@ public sealed class GameData : DailyRestoreData
 
     /// <summary>Whether the guided first game is still to be played.</summary>
     public bool isPlayedGuide;
-    public int totalUndoCount;
-    public int totalHintCount;
-    public int magicCount;
-    public int homeBoxOpenTotalCount;
+    [Bounded] public int totalUndoCount;
+    [Bounded] public int totalHintCount;
+    [Bounded] public int magicCount;
+    [Bounded] public int homeBoxOpenTotalCount;
     public List<RvRecord> rvRecords = [];
     public string firstAppVersion = "";
     public string lastAppVersion = "";
@@ -31,13 +31,13 @@ public sealed class GameData : DailyRestoreData
     public int firstLoginTime;
 
     /// <summary>The experience within the current level.</summary>
-    public int exp;
-    public int level = 1;
+    [Bounded] public int exp;
+    [Bounded(1, 99_999)] public int level = 1;
 
     /// <summary>The coins of older versions, which the upgrade moves into <see cref="Iteminfos"/>.</summary>
-    public int coins;
-    public int stars;
-    public int starBoxRewardCount;
+    [Bounded] public int coins;
+    [Bounded] public int stars;
+    [Bounded] public int starBoxRewardCount;
     public bool boxRewardCanOpen;
     public bool boxRewardOpened;
     public bool isVibrateEnabled = true;

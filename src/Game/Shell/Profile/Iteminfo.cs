@@ -4,7 +4,7 @@ namespace Tidepool.Game.Shell.Profile;
 public sealed class Iteminfo
 {
     public int id;
-    public int count;
+    [Bounded] public int count;
 
     /// <summary>What counters show, which trails the count while a reward flies to them. It is not saved.</summary>
     public int viewCount { get; set; }

@@ -4,5 +4,5 @@ namespace Tidepool.Game.Shell.Profile;
 public sealed class RvRecord
 {
     public string source = "";
-    public int count;
+    [Bounded] public int count;
 }

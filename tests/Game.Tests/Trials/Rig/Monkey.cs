@@ -121,7 +121,8 @@ internal sealed partial class Monkey(RunningGame game, int seed)
     private void Do(string what, Action action)
     {
         Actions++;
-        _trail.Enqueue($"{game.Stage.RealTime:0.00} {what}");
+        if (_trail.LastOrDefault()?.EndsWith(what, StringComparison.Ordinal) != true)
+            _trail.Enqueue($"{game.Stage.RealTime:0.00} {what}");
         if (_trail.Count > TrailLength)
             _trail.Dequeue();
         action();

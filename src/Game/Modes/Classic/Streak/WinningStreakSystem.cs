@@ -32,6 +32,6 @@ public sealed class WinningStreakSystem : GameSystemBase<WinningStreakSystem>
     /// <summary>The saved streak.</summary>
     public sealed class WinningStreakData : DataBase
     {
-        public int number;
+        [Bounded] public int number;
     }
 }
