@@ -15,7 +15,7 @@ public sealed partial class AquariumSystem
         public bool isLocked;
 
         public bool isUnlocked;
-        [Bounded] public int fishCount;
+        [Bounded(most: MostCopies)] public int fishCount;
         public int level = level;
 
         /// <summary>The stars whose boxes have been opened. Selling fish can leave fewer stars than this.</summary>

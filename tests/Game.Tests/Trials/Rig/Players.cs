@@ -1,6 +1,5 @@
 using Tidepool.Game.Aquarium;
 using Tidepool.Game.Cards.Board;
-using Tidepool.Game.Home.Guide;
 using Tidepool.Game.Home.SignIn;
 using Tidepool.Game.Modes.Challenge;
 using Tidepool.Game.Modes.Classic;
@@ -31,8 +30,7 @@ internal static class Players
                 profile.ItemOrNew(ItemType.BoxProgress).count = random.Next(100);
             })
             .With<ClassicKlondikeSystem.SolitaireData>(data => (data.totalGame, data.totalWin, data.totalNewGame) = (2 * wins, wins, wins));
-        HomeNewUserGuideManager.Instance.GuideStep = 1;
-        game.PastLoading();
+        game.PastWelcome().PastLoading();
 
         var unlocked = AquariumSystem.Instance.NormalFishCfgSortedEntries.FindAll(fish => fish.UnlockLevel <= level);
         for (var left = random.Next(2, 24); left > 0; left--)
