@@ -33,11 +33,12 @@ public static class SyncTime
 
     private static RecordTime _recordTime => Stage.Current.Shared<RecordTime>();
 
-    /// <summary>Brings a saved stamp back to now if a wrong clock has left it in the future, and tells whether it had to.</summary>
+    /// <summary>Brings a saved stamp back to now if a wrong clock has left it over a day ahead, and tells whether it did.</summary>
     public static bool PullBack(ref int stamp)
     {
-        var isAhead = stamp > NowStamp;
-        stamp = Math.Min(stamp, NowStamp);
+        var isAhead = stamp > NowStamp + TimeSpan.SecondsPerDay;
+        if (isAhead)
+            stamp = NowStamp;
         return isAhead;
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
 
 namespace Tidepool.Tests;
 
@@ -12,11 +13,11 @@ public static class Trial
     /// <summary>Picks the rounds whose names it matches, to repeat one that failed.</summary>
     private static string Wanted => Environment.GetEnvironmentVariable("TIDEPOOL_ROUND") ?? "";
 
-    /// <summary>Plays every round, also after one has failed, and writes a line for each to the console as it ends.</summary>
+    /// <summary>Plays every round, also after one has failed, and in the long form reports each on the console.</summary>
     /// <param name="play">Answers with the figures of its round.</param>
     public static void Run<T>(string trial, IEnumerable<T> rounds, Func<T, string> play)
     {
-        ConcurrentQueue<T> waiting = new(rounds.Where(round => System.Text.RegularExpressions.Regex.IsMatch($"{round}", Wanted)));
+        ConcurrentQueue<T> waiting = new(rounds.Where(round => Regex.IsMatch($"{round}", Wanted)));
         ConcurrentQueue<string> failures = [];
 
         // Threads of their own, since the games need the pool's for their saves.

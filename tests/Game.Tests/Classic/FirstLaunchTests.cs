@@ -103,7 +103,12 @@ public sealed class FirstLaunchTests : IDisposable
         _game.Drag("card:74", "card:81");
         _game.Settle();
         Expect("_text", 3);
-        _game.Play("card:61");
+
+        // Impatient taps must not play the drawn card on ahead of its step.
+        for (var taps = 0; taps < 4; taps++)
+            _game.TryTap("card:61");
+        _game.Settle();
+        Assert.Equal([61], _game.Board().Waste);
         Expect("_text", 4);
         _game.TryTap("at:360,700");
         Expect("_text2", 5);

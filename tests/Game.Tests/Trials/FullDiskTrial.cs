@@ -7,7 +7,10 @@ namespace Tidepool.Game.Tests.Trials;
 public sealed class FullDiskTrial
 {
     [LinuxFact]
-    public void The_game_goes_on_and_saves_when_there_is_room_again() => Trial.Run("disk", Enumerable.Range(1, Trial.IsLong ? 20 : 1), seed =>
+    public void The_game_goes_on_and_saves_when_there_is_room_again() =>
+        Trial.Run("disk", Enumerable.Range(1, Trial.IsLong ? 20 : 1), PlayOnAFullDisk);
+
+    private static string PlayOnAFullDisk(int seed)
     {
         using var game = Players.WellPlayed.Launch().PastLoading();
         game.Stage.Files.Flush();
@@ -42,12 +45,13 @@ public sealed class FullDiskTrial
             return (int)profile["totalWinGame"]! == GameSystem.Instance.TotalWinGame
                 && live.All(record => File.ReadAllText(record.FilePath) == record.CreateSaveString());
         }
-    });
+    }
 
     /// <summary>Leads every write to the device that is always full: the records' temporary files, and the analytics.</summary>
     private static List<string> Fill(string folder, IEnumerable<string> files)
     {
-        List<string> plugs = [.. files.Select(file => Path.Combine(folder, $"{file}.tmp")), .. Directory.GetFiles(Path.Combine(folder, "Services"))];
+        var plugs = files.Select(file => Path.Combine(folder, $"{file}.tmp")).ToList();
+        plugs.AddRange(Directory.GetFiles(Path.Combine(folder, "Services")));
         foreach (var plug in plugs)
         {
             File.Delete(plug);

@@ -32,7 +32,7 @@ public sealed class GameData : DailyRestoreData
 
     /// <summary>The experience within the current level.</summary>
     [Bounded] public int exp;
-    [Bounded(1, 99_999)] public int level = 1;
+    [Bounded(1, int.MaxValue)] public int level = 1;
 
     /// <summary>The coins of older versions, which the upgrade moves into <see cref="Iteminfos"/>.</summary>
     [Bounded] public int coins;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tidepool.Dealer;
 using Tidepool.Dealer.Levels;
 using Tidepool.Game.Cards;
@@ -12,19 +13,21 @@ internal sealed partial class Monkey
     private const int MostDraws = 26;
 
     // A solved deal is solved for every monkey.
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, IReadOnlyList<Move>> Lines = [];
+    private static readonly ConcurrentDictionary<string, IReadOnlyList<Move>> Lines = [];
 
     /// <summary>The deals that it has won, by their mode.</summary>
     public List<string> Wins { get; } = [];
 
     /// <summary>The board in play, if no page lies over it.</summary>
     private KlondikeController? Board =>
-        Murro.PageMgr.ShownPages.LastOrDefault()?.Node.AllBelow<KlondikeController>() is [{ Status: GameStatus.InGame } board] ? board : null;
+        Murro.PageMgr.ShownPages.LastOrDefault()?.Node.AllBelow<KlondikeController>() is [{ Status: GameStatus.InGame } board]
+            ? board
+            : null;
 
     private bool IsAtFreshDeal => Board is { IsMasked: false, OperateStack.Count: 0, OriginContainer.BackPokerCards.Count: > 20 };
 
     /// <summary>Follows the solver for as long as the board lets it, and now and then stops just short of the end.</summary>
-    public void PlayToWin()
+    private void PlayToWin()
     {
         var board = Board!;
         var line = LineFor(board).Where(move => move.Kind != MoveKind.Draw).ToList();
@@ -88,7 +91,8 @@ internal sealed partial class Monkey
 
     private void FollowAHint()
     {
-        if (Board?.GetTwoStepAvailableHintList() is not [_, ..] hints || Pick(hints) is not { card: PokerCard { Node.IsShown: true } card } hint)
+        if (Board?.GetTwoStepAvailableHintList() is not [_, ..] hints
+            || Pick(hints) is not { card: PokerCard { Node.IsShown: true } card } hint)
             return;
 
         var place = game.At(hint.container.GetNextCardPosition() * Stage.WorldUnit);

@@ -9,7 +9,7 @@ internal sealed partial class Monkey
     public void Tour(bool isThorough)
     {
         GoHome();
-        foreach (var door in game.Reachable().Where(control => IsOnHomePage(control) && control.Name != PlayButton).Select(door => door.Name))
+        foreach (var door in game.Reachable().Where(IsOnHomePage).Select(control => control.Name).Except([PlayButton]).ToList())
         {
             if (game.Reachable().Find(control => control.Name == door) is { } control)
                 Tap(control);

@@ -16,10 +16,10 @@ internal sealed partial class Monkey
             .Select(pattern => new Regex(pattern, RegexOptions.IgnoreCase)),
     ];
 
-    /// <summary>Finds its way to the home page by taps alone, presses Play, and sees that the classic game takes a move.</summary>
+    /// <summary>Finds its way to the home page by taps alone, presses Play, and sees that the classic board takes input.</summary>
     public void ReachPlay()
     {
-        Seek("a deal that takes a draw, by way of Play", controls =>
+        Seek("a classic deal, by way of Play", controls =>
         {
             if (controls.Find(control => control.Name == PlayButton) is not { } play)
                 return false;
@@ -44,12 +44,12 @@ internal sealed partial class Monkey
                 Fail($"Stuck on the way to {goal}, with [{string.Join(", ", controls.Select(control => control.Name).Distinct())}].");
 
             // Without an exit, as in a lesson, it does what the page allows.
-            var exit = Exits.Select(pattern => controls.Find(control => pattern.IsMatch(control.Name))).FirstOrDefault(found => found != null);
+            var exit = Exits.SelectMany(pattern => controls.Where(control => pattern.IsMatch(control.Name))).FirstOrDefault();
             if (exit is not null && attempt % 10 < 9)
                 Tap(exit);
             else if (Board is not null && _random.Next(2) == 0)
                 FollowAHint();
-            else if (!game.Pages().Contains(PagePaths.Home) || game.Pages()[^1] != PagePaths.Home)
+            else if (game.Pages() is not [.., PagePaths.Home])
                 Use(controls);
             Pass(0.7);
         }
