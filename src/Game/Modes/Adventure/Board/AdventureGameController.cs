@@ -1,5 +1,4 @@
 using Tidepool.Game.Cards;
-using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.Operations;
 using Tidepool.Game.Cards.Piles;
 using Tidepool.Game.Modes.Adventure.Pipes;
