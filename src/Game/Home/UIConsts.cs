@@ -9,7 +9,7 @@ public static class UIConsts
     public const string FishUnlockPopup = "Home/UIPrefabs/FishUnlockPopup";
     public const string SettingsPopup = PagePaths.Settings;
     public const string CompleteWindow2 = PagePaths.WinWindow;
-    public const string AdventureListPage = "Adventure/UIPrefabs/AdventureListPage";
+    public const string AdventureListPage = Modes.Adventure.FishList.AdventureListPage.PATH;
     public const string DailyChallengeWindow = Modes.Challenge.Calendar.DailyChallengeWindow.PATH;
     public const string SkinShopWindow = PagePaths.SkinShop;
     public const string SystemLockedWindow = "SystemLockedWindow/SystemLockedWindow";

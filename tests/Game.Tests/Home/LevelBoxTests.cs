@@ -1,9 +1,12 @@
+using Tidepool.Game.Cards;
 using Tidepool.Game.Home.LevelBox;
+using Tidepool.Game.Modes.Classic;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Rewards;
 using Tidepool.Game.Shell.Skins;
 using Tidepool.Game.Tables;
 using Tidepool.Game.Tests.Aquarium;
+using Tidepool.Game.Tests.Cards.Rig;
 using static Tidepool.Game.Tests.Home.HomeGame;
 
 namespace Tidepool.Game.Tests.Home;
@@ -53,6 +56,32 @@ public sealed class LevelBoxTests
         game.WaitForHome();
         Assert.Equal($"{ShopGame.Coins.Real}", game.Look(ShownCoins).Text);
         Assert.False(game.IsShown("HomeGameLevelComponent.nodeRedPoint"));
+    }
+
+    [Fact]
+    public void The_fifth_win_fills_the_box_and_its_cards_are_dealt_in_the_next_game()
+    {
+        using var game = AtHome(stars: 80);
+        ClassicKlondikeSystem.Instance.IsTutorilFinished = true;
+        ComeHomeWith(exp: 0);
+        game.WaitForHome();
+        game.Tap(Box);
+        game.WaitForPage(CommonRewardPopup.PATH);
+        game.Wait(1);
+        var prizes = game.All<CommonRewardItem>().Select(cell => cell.rewardInfo).Where(prize => prize is { type: ItemType.CardFace });
+        var faces = prizes.Select(prize => prize.sprite).ToHashSet();
+        game.Tap("CommonRewardPopup._closeBtn");
+        game.WaitForHome();
+
+        game.Press("GameHomePage.playGameButton");
+        game.WaitForDeal();
+        foreach (var card in game.All<PokerCard>())
+            card.TurnAtOnce(isBack: false);
+        game.Step();
+
+        var dealt = game.All<PokerCard>().SelectMany(card => card.Node.AllBelow<Image>()).Select(image => image.Sprite).ToHashSet();
+        Assert.NotEmpty(faces);
+        Assert.Subset(dealt, faces);
     }
 
     [Fact]
