@@ -17,10 +17,13 @@ public sealed class AchievementTests
     private static int Coins => GameSystem.Instance.GetItemInfo(ItemType.coin)!.count;
 
     [Fact]
-    public void TheShippedGameHasThemClosed()
+    public void TheShippedGameHasThemClosedYetTheWindowOpensByItsPath()
     {
         using var game = RunningGame.Started();
         Assert.False(AchievementSystem.HasInstance || AchievementSystem.IsAchievementOpen);
+
+        game.Open(AchievementWindow.PATH);
+        Assert.NotEmpty(game.All<AchievementItem>());
     }
 
     [Fact]

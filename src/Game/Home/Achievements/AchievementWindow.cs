@@ -3,7 +3,7 @@ using Tidepool.Game.Shell;
 
 namespace Tidepool.Game.Home.Achievements;
 
-/// <summary>Lists the achievements, those with a reward waiting first. It needs the <see cref="AchievementSystem"/> running.</summary>
+/// <summary>Lists the achievements, those with a reward waiting first.</summary>
 public sealed class AchievementWindow : PageBase
 {
     public const string PATH = "Achievement/UIPrefabs/AchievementWindow";
@@ -30,6 +30,10 @@ public sealed class AchievementWindow : PageBase
 
     protected override void OnPageCreate(Arguments args)
     {
+        // Start-up leaves the system out while the feature is closed. Behind its gate it counts nothing, but it can be looked at.
+        if (!AchievementSystem.HasInstance)
+            new AchievementSystem().Init();
+
         _achievements = [.. AchievementSystem.Instance.Challenges.OrderBy(one => !one.IsRewardable.CurrentValue).ThenBy(one => one.id)];
         _loopGridView.SetUp(_achievements.Count, CellOf);
     }
