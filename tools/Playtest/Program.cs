@@ -31,34 +31,13 @@ internal static class Program
         new Interpreter(driver).Serve(Console.In, answers);
     }
 
-    private static StageOptions StageOptionsOf(CommandLine line)
+    private static StageOptions StageOptionsOf(CommandLine line) => line.WithDevice(new StageOptions
     {
-        var options = new StageOptions
-        {
-            DataFolder = line.Text("--data-dir") ?? throw LaunchException.Usage("--data-dir is required."),
-            Clock = new SimulatedClock(line.Value("--utc", "a time such as 2027-03-10T12:00:00Z", ParseTime) ?? DateTime.UtcNow),
-            Seed = line.Number("--seed") ?? Random.Shared.Next(),
-        };
-
-        return options with
-        {
-            PixelSize = line.Size("--size") ?? options.PixelSize,
-            Culture = line.Text("--locale") is { } locale ? CultureOf(locale) : options.Culture,
-        };
-    }
+        DataFolder = line.Text("--data-dir") ?? throw LaunchException.Usage("--data-dir is required."),
+        Clock = new SimulatedClock(line.Value("--utc", "a time such as 2027-03-10T12:00:00Z", ParseTime) ?? DateTime.UtcNow),
+        Seed = line.Number("--seed") ?? Random.Shared.Next(),
+    });
 
     private static DateTime? ParseTime(string text) =>
         DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time) ? time.UtcDateTime : null;
-
-    private static CultureInfo CultureOf(string locale)
-    {
-        try
-        {
-            return CultureInfo.GetCultureInfo(locale);
-        }
-        catch (CultureNotFoundException)
-        {
-            throw LaunchException.Usage($"--locale takes a name such as de-DE, not '{locale}'.");
-        }
-    }
 }

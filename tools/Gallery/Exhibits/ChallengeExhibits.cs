@@ -1,0 +1,25 @@
+using Tidepool.Game.Modes.Challenge.Board;
+using Tidepool.Game.Shell.Switching;
+using Tidepool.Playtest;
+
+namespace Tidepool.Gallery.Exhibits;
+
+/// <summary>The daily challenge.</summary>
+internal static class ChallengeExhibits
+{
+    public static readonly Exhibit[] All =
+    [
+        new("challenge-calendar", game => Calendar(game)),
+        new("challenge-deals", game => Deals(game)),
+        new("challenge-curtain", game => game.Open(SwitchPage.PATH)),
+        new("challenge-board", game => Board(game).Played(0.3f)),
+        new("challenge-pause", game => Board(game).Open(ChallengePausePopup.PATH)),
+        new("challenge-win", game => Board(game).Played(1).WaitForPage(ChallengeFinishedPopup.PATH)),
+    ];
+
+    private static Driver Calendar(Driver game) => game.Through("GameHomePage.dailyChallengeButton");
+
+    private static Driver Deals(Driver game) => Calendar(game).Through("DailyChallengeWindow._challengeButton");
+
+    private static Driver Board(Driver game) => Deals(game).Through("DailyChallengeChoosePopup._itemsContainer/2/PlayButton").Dealt();
+}

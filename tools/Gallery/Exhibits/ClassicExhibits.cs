@@ -1,0 +1,30 @@
+using Tidepool.Game.Modes.Classic.Popups;
+using Tidepool.Game.Modes.Classic.Settings;
+using Tidepool.Game.Modes.Classic.Streak;
+using Tidepool.Game.Shell.Switching;
+using Tidepool.Playtest;
+
+namespace Tidepool.Gallery.Exhibits;
+
+/// <summary>The classic game and its popups.</summary>
+internal static class ClassicExhibits
+{
+    private const string Pause = "ClassicButtonsComponent._pauseButton";
+
+    public static readonly Exhibit[] All =
+    [
+        new("classic-board", game => Board(game).Played(0.45f)),
+        new("classic-pause", game => Board(game).Through(Pause)),
+        new("classic-rules", game => Board(game).Through(Pause, "PausePopup._howPlayButton")),
+        new("classic-streak", game => Board(game).Open(StreakTipPopup.PATH, StreakTipPopup.ForNewGame)),
+        new("classic-stuck", game => Board(game).Open(DeadGamePopup.PATH, game.Table)),
+        new("classic-settings", game => Board(game).Open(PagePaths.Settings)),
+        new("classic-records", game => Board(game).Open(RecordPopup.PATH)),
+        new("classic-records-reset", game => Board(game).Open(RecordResetPopup.PATH)),
+        new("classic-finale", game => Board(game).Played(1), Seconds: 4),
+        new("classic-win", game => Board(game).Played(1).WaitForPage(PagePaths.WinWindow), Seconds: 5),
+        new("classic-best-score", game => Board(game).Open(NewScorePopup.PATH)),
+    ];
+
+    public static Driver Board(Driver game) => game.Through("GameHomePage.playGameButton").Dealt();
+}

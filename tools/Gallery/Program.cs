@@ -1,0 +1,36 @@
+using Tidepool.Engine.Hosting;
+using Tidepool.Playtest;
+
+namespace Tidepool.Gallery;
+
+internal static class Program
+{
+    private const string Help = """
+        Usage: Gallery --out DIR [--size 720x1280] [--locale de-DE] [--only home,classic-board]
+
+        Writes a screenshot of every page into a folder.
+        """;
+
+    private static int Main(string[] arguments) => LaunchException.Guard("Gallery", () =>
+    {
+        var line = new CommandLine(arguments, valued: ["--out", "--size", "--locale", "--only"], flags: ["--help"]);
+        if (line.Has("--help"))
+            Console.WriteLine(Help);
+        else
+            Photograph(line);
+    });
+
+    private static void Photograph(CommandLine line)
+    {
+        var folder = line.Text("--out") ?? throw LaunchException.Usage("--out is required.");
+        var wanted = (line.Text("--only") ?? "").Split(',');
+        var exhibits = Exhibit.All.Where(exhibit => wanted.Any(word => exhibit.Name.StartsWith(word, StringComparison.Ordinal))).ToList();
+        if (exhibits.Count == 0)
+            throw LaunchException.Usage($"--only matches none of {string.Join(", ", Exhibit.All.Select(exhibit => exhibit.Name))}.");
+
+        var faults = new Tour(line.WithDevice).Walk(exhibits, (exhibit, game) => game.Shot(Path.Combine(folder, $"{exhibit.Name}.png")));
+        if (faults.Count > 0)
+            throw new LaunchException(string.Join('\n', faults));
+        Console.WriteLine($"{exhibits.Count} pictures are in {folder}.");
+    }
+}
