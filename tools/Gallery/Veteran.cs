@@ -1,5 +1,4 @@
 using Tidepool.Game.Aquarium;
-using Tidepool.Game.Home.Guide;
 using Tidepool.Game.Modes.Challenge;
 using Tidepool.Game.Modes.Classic;
 using Tidepool.Game.Modes.Classic.Streak;
@@ -39,8 +38,7 @@ internal static class Veteran
         });
         Write<WinningStreakSystem.WinningStreakData>(streak => streak.number = Streak);
         Write<DailyChallengeSystem.DailyChallengeSystemData>(challenge => challenge.months = [MonthSoFar(game.Stage.Clock.UtcNow)]);
-        HomeNewUserGuideManager.Instance.GuideStep = 1;
-        game.WaitForFirstScreen();
+        game.PastWelcome();
         StockSeas();
     }
 

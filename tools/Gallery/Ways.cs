@@ -1,6 +1,6 @@
 using Tidepool.Dealer;
 using Tidepool.Game.Cards.Board;
-using Tidepool.Game.Shell.Profile;
+using Tidepool.Game.Home.Guide;
 using Tidepool.Game.Startup;
 using Tidepool.Playtest;
 using Tidepool.Playtest.Cards;
@@ -33,6 +33,14 @@ internal static class Ways
         {
             game.WaitUntil(() => GameManager.Instance.IsSystemsInitialized && Murro.FindPage(LaunchPage.PATH) is null);
             game.Wait(2);
+        }
+
+        /// <summary>Takes a game from its launch straight to the home page.</summary>
+        public Driver PastWelcome()
+        {
+            HomeNewUserGuideManager.Instance.GuideStep = 1;
+            game.WaitForFirstScreen();
+            return game;
         }
 
         /// <summary>Taps each target in turn, and lets whatever it opens come to rest.</summary>

@@ -31,7 +31,7 @@ internal static class HomeKit
             var band = node.Child("Band").Sized(width / 7, height * 2).Turned(-ShineSlant);
             band.ClipRadius = 0;
             var light = band.Child("Light").Sized(width, height).Turned(ShineSlant).Image(picture);
-            (light.Blend, light.Node.Opacity) = (SKBlendMode.Plus, 0.4f);
+            (light.Blend, light.Node.Opacity) = (SKBlendMode.Plus, 0.2f);
             var sweep = new Clip("Shine") { Loops = true }
                 .Track(0, 0.9f, share =>
                 {

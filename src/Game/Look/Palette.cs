@@ -34,9 +34,9 @@ public static class Palette
     public static readonly SKColor RedSuit = 0xFFD6243C;
     public static readonly SKColor BlackSuit = 0xFF1A2846;
 
-    /// <summary>Multiplies the sea behind the cards.</summary>
-    public static readonly SKColor BoardDimming = 0xFF709EBD;
+    /// <summary>Multiplies the sea behind the cards. It is slight, since the water there is darkened apart and the sand would turn grey.</summary>
+    public static readonly SKColor BoardDimming = 0xFFDADEDE;
 
-    /// <summary>Multiplies whatever lies behind a popup.</summary>
-    public static readonly SKColor PopupDimming = 0xFF335C8F;
+    /// <summary>Veils whatever lies behind a popup. Multiplying would turn its oranges and reds to mud.</summary>
+    public static readonly SKColor PopupDimming = 0xCE022A62;
 }

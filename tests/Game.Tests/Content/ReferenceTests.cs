@@ -5,6 +5,7 @@ using Tidepool.Game.Aquarium.Scenery;
 using Tidepool.Game.Home;
 using Tidepool.Game.Home.Achievements;
 using Tidepool.Game.Look.Cards;
+using Tidepool.Game.Look.Cards.Faces;
 using Tidepool.Game.Startup;
 using Tidepool.Game.Tables;
 

@@ -1,7 +1,6 @@
 using Tidepool.Game.Debug;
 using Tidepool.Game.Debug.Capture;
 using Tidepool.Game.Home.Achievements;
-using Tidepool.Game.Home.Guide;
 using Tidepool.Game.Modes.Classic.DebugLock;
 using Tidepool.Game.Modes.Classic.OldWin;
 using Tidepool.Game.Modes.Classic.Rating;
@@ -35,6 +34,7 @@ internal static class BackstageExhibits
 
     private static Driver OldWin(Driver game)
     {
+        Preferences.SetInt(RatePopup.SholdShowRateKey, 0);
         Board(game).Open(CompleteWindow.PATH, Ways.Win);
         return game.After(4);
     }
@@ -44,8 +44,6 @@ internal static class BackstageExhibits
         AchievementSystem.IsAchievementOpen = true;
         LaunchPage.AddGameSystems().Forget();
         GameManager.Instance.AddSystem<AchievementSystem>();
-        HomeNewUserGuideManager.Instance.GuideStep = 1;
-        game.WaitForFirstScreen();
-        return game;
+        return game.PastWelcome();
     }
 }

@@ -1,6 +1,7 @@
 using Tidepool.Game.Modes.Classic.Popups;
 using Tidepool.Game.Modes.Classic.Settings;
 using Tidepool.Game.Modes.Classic.Streak;
+using Tidepool.Game.Modes.Classic.Tutorial;
 using Tidepool.Game.Shell.Switching;
 using Tidepool.Playtest;
 
@@ -9,13 +10,11 @@ namespace Tidepool.Gallery.Exhibits;
 /// <summary>The classic game and its popups.</summary>
 internal static class ClassicExhibits
 {
-    private const string Pause = "ClassicButtonsComponent._pauseButton";
-
     public static readonly Exhibit[] All =
     [
-        new("classic-board", game => Board(game).Played(0.45f)),
-        new("classic-pause", game => Board(game).Through(Pause)),
-        new("classic-rules", game => Board(game).Through(Pause, "PausePopup._howPlayButton")),
+        new("classic-board", game => Board(game).Played(0.25f), Seconds: 8),
+        new("classic-pause", game => Board(game).Through("ClassicButtonsComponent._pauseButton")),
+        new("classic-rules", game => Board(game).Open(TutorialPopup.PATH)),
         new("classic-streak", game => Board(game).Open(StreakTipPopup.PATH, StreakTipPopup.ForNewGame)),
         new("classic-stuck", game => Board(game).Open(DeadGamePopup.PATH, game.Table)),
         new("classic-settings", game => Board(game).Open(PagePaths.Settings)),

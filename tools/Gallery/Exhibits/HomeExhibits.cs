@@ -1,7 +1,5 @@
-using Tidepool.Game.Home;
 using Tidepool.Game.Home.DailyTasks;
 using Tidepool.Game.Home.LevelBox;
-using Tidepool.Game.Home.Locked;
 using Tidepool.Game.Home.SkinShop;
 using Tidepool.Game.Modes.MasterRoad;
 using Tidepool.Game.Shell;
@@ -15,6 +13,7 @@ internal static class HomeExhibits
     public static readonly Exhibit[] All =
     [
         new("home", _ => { }, Seconds: 20),
+        new("home-gauge", game => game.PastWelcome().Through("AquariumFinenessProgress._rewardButton"), From: Opening.Launch),
         new("home-settings", game => game.Through("GameHomePage.settingButton")),
         new("home-languages", game => game.Through("GameHomePage.settingButton", "SettingsPopup._btnLanguage")),
         new("home-level-road", game => game.Through("GameHomePage.expButton")),
@@ -22,7 +21,7 @@ internal static class HomeExhibits
         new("home-sign-in", game => game.Through("SignInEntrace._button")),
         new("home-chest-locked", game => game.Open(MorelevelsPopup.PATH)),
         new("home-chest-ready", _ => HomeGameLevelBoxAnimPopup.ShowAnim().Forget(), Seconds: 0.8),
-        new("home-locked", game => game.Open(SystemLockedWindow.PATH, GameSystemType.DailyChallenge)),
+        new("home-locked", game => game.PastWelcome().Through("GameHomePage.dailyChallengeButton"), From: Opening.Launch),
         new("home-master-road", game => game.Open(MasterRoadPage.PATH)),
         new("home-toast", _ => ToastPopup.Show("Coming Soon"), Seconds: 0.6),
         new("themes-faces", game => Themes(game, tab: 0)),

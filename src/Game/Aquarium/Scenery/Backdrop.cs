@@ -19,11 +19,31 @@ public sealed class Backdrop(Sea sea) : Graphic
             painter.Ink.BlendMode = SKBlendMode.Src;
 
         painter.Canvas.Translate(0, -Sea.Height / 2);
-        for (var i = 0; i < sea.Panels.Count; i++)
+        var isBaked = SeaDimming.Share >= 1 && IsRasterised(painter, sea.DuskPanels);
+        var panels = isBaked ? sea.DuskPanels : sea.Panels;
+        for (var i = 0; i < panels.Count; i++)
         {
-            if (!painter.Canvas.QuickReject(sea.Panels[i].Bounds))
-                PaintPanel(painter, sea.Panels[i]);
+            if (!painter.Canvas.QuickReject(panels[i].Bounds))
+                PaintPanel(painter, panels[i]);
         }
+
+        if (isBaked || SeaDimming.Share <= 0)
+            return;
+
+        painter.Ink.ColorFilter = null;
+        painter.Ink.BlendMode = SKBlendMode.Multiply;
+        painter.Ink.ColorF = new SKColorF(1, 1, 1, SeaDimming.Share * painter.Color.W);
+        var area = SKRect.Inflate(Sea.Dusk.Bounds, Sea.Dusk.Bleed, Sea.Dusk.Bleed);
+        if (painter.RasterOf(Sea.Dusk) is { } dusk)
+            painter.Canvas.DrawImage(dusk.Image, area, Painter.Smooth, painter.Ink);
+    }
+
+    private bool IsRasterised(Painter painter, IReadOnlyList<Sprite> panels)
+    {
+        var isReady = true;
+        for (var i = 0; i < panels.Count; i++)
+            isReady &= painter.Canvas.QuickReject(panels[i].Bounds) || Stage.Rasters.Get(panels[i], _rasterScale) is not null;
+        return isReady;
     }
 
     private void FollowScale(float scale)

@@ -16,6 +16,12 @@ public sealed class Sea
     private const float MiddleEdge = 380;
     private const float PanelOverlap = 4;
 
+    private static readonly Brush Gloom =
+        Brush.Vertical(0xFF3470BA, 0xFF5C98D2, 0xFF86B4E0, 0xFFD8E8F4, Palette.White).Stops(0, 0.24f, 0.5f, 0.66f, 0.78f);
+
+    /// <summary>Multiplied into a painting, it darkens the water behind the cards and leaves the floor its colours.</summary>
+    public static readonly Sprite Dusk = Backwash("Dusk", Gloom);
+
     private static readonly SKRect ThumbnailView = SKRect.Create(-480, 360, 960, 720);
 
     private readonly Action<SKCanvas> _paint;
@@ -24,13 +30,9 @@ public sealed class Sea
     public Sea(string name, Brush water, Action<SKCanvas> paint, params IEnumerable<Prop> props)
     {
         (Name, _paint, Props) = (name, paint, [.. props]);
-        Water = new Sprite($"{name} water", new SKRect(-Edge, 0, Edge, Height), canvas => Flood(canvas, water))
-        {
-            Detail = 0.05f,
-            Bleed = 40,
-            IsQuick = true,
-        };
+        Water = Backwash($"{name} water", water);
         Panels = [Panel(-Edge, -MiddleEdge), Panel(MiddleEdge, Edge), Panel(-MiddleEdge, MiddleEdge)];
+        DuskPanels = [.. Panels.Select(AtDusk)];
         Thumbnail = new Sprite($"sea_{name}", 240, 180, DrawThumbnail);
     }
 
@@ -44,7 +46,13 @@ public sealed class Sea
     /// <summary>The painting in upright, opaque pieces, so that only what a window shows is ever rasterised.</summary>
     public IReadOnlyList<Sprite> Panels { get; }
 
+    /// <summary>The same with <see cref="Dusk"/> baked in, so that it costs nothing during a game.</summary>
+    public IReadOnlyList<Sprite> DuskPanels { get; }
+
     public Sprite Thumbnail { get; }
+
+    private static Sprite Backwash(string name, Brush brush) =>
+        new(name, new SKRect(-Edge, 0, Edge, Height), canvas => Flood(canvas, brush)) { Detail = 0.05f, Bleed = 40, IsQuick = true };
 
     private static void Flood(SKCanvas canvas, Brush water)
     {
@@ -54,6 +62,14 @@ public sealed class Sea
 
     private Sprite Panel(float left, float right) =>
         new($"{Name} from {left}", new SKRect(left, 0, right, Height), DrawPainting) { Bleed = PanelOverlap };
+
+    private static Sprite AtDusk(Sprite panel) => new($"{panel.Name} at dusk", panel.Bounds, canvas =>
+    {
+        panel.Draw(canvas);
+        using (canvas.Faded(1, SKBlendMode.Multiply))
+            Dusk.Draw(canvas);
+    })
+    { Bleed = panel.Bleed };
 
     private void DrawPainting(SKCanvas canvas)
     {

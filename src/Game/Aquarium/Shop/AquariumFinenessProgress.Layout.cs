@@ -54,12 +54,12 @@ public sealed partial class AquariumFinenessProgress
 
     private static Node BuildTips(Node tips)
     {
-        var withBox = BuildTip(tips.Child("Tips1"), 200, textBottom: 104, key: null);
-        var items = withBox.Child("Items").Pin(Anchor.Bottom, 0, 68).Sized(TipWidth - 40, 64).Row(28);
+        var withBox = BuildTip(tips.Child("Tips1"), 224, textBottom: 126, key: null);
+        var items = withBox.Child("Items").Pin(Anchor.Bottom, 0, 90).Sized(TipWidth - 40, 64).Row(28);
         new Template("Icon", icon =>
         {
             icon.Icon(null, 60);
-            icon.Child("Text").Pin(Anchor.Bottom, 0, 4).Sized(84, 34).Label(TextStyles.Body.OnSea());
+            icon.Child("Text").Pin(Anchor.Bottom, 0, -18).Sized(84, 34).Label(TextStyles.Value.Sized(28));
         }).Create(items);
         BuildTip(tips.Child("Tips2"), 116, textBottom: 18, key: null);
         BuildTip(tips.Child("Tips3"), 116, textBottom: 18, "FinenessTips.Complete");

@@ -7,6 +7,8 @@ public sealed class MoreGamesPopup : PageBase
 {
     public const string PATH = "Aquarium/UIPrefabs/MoreGamesPopup";
 
+    private static readonly SKColor Dusk = 0xFF709EBD;
+
     private Button _closeButton = null!;
     private Button _okButton = null!;
     private Label _descText = null!;
@@ -34,7 +36,7 @@ public sealed class MoreGamesPopup : PageBase
     protected override void OnPageCreate(Arguments args)
     {
         var row = Murro.GetCfg<FishCfg>().GetEntryByKey(args.Get<int>(0))!;
-        _portrait.Show(row, Palette.BoardDimming);
+        _portrait.Show(row, Dusk);
         _descText.Text = I18n.__("MoreGames.Desc", I18n.__(row.NameKey), row.UnlockLevel);
     }
 

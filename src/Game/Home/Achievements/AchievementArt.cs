@@ -1,7 +1,7 @@
 namespace Tidepool.Game.Home.Achievements;
 
 /// <summary>The medals of the three levels, the enamel emblems that go in them, and the boards of the list.</summary>
-internal static class AchievementArt
+public static class AchievementArt
 {
     private static readonly (SKColor Metal, SKColor Enamel)[] Levels =
         [(0xFFE0935A, Palette.Experience), (0xFFC4D2E2, Palette.Secondary), (Palette.Gold, Palette.Video)];

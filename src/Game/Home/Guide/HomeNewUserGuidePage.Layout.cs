@@ -13,7 +13,7 @@ public sealed partial class HomeNewUserGuidePage
         root.Add<HitArea>();
         var content = page.contentGo = root.Child("Content").Stretch().Inactive();
         page.mask1 = content.Child("Shade").Shade();
-        page.mask1.Color = Palette.PopupDimming.Mix(Palette.BoardDimming, 0.5f);
+        page.mask1.Color = Palette.PopupDimming.WithAlpha(184);
         page.button = content.Child("Button").Add<Button>();
 
         var raised = content.Child("Pointers").Stretch().Add(new Canvas { Order = TargetOrder + 1, TakesInput = false }).Node;

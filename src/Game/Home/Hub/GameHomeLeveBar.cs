@@ -14,6 +14,7 @@ public sealed class GameHomeLeveBar : Component
     private Image progressImg = null!;
     private Label levelText = null!;
     private int _currentLevel;
+    private int _expOfLevel;
     private bool _isLevelChanging;
 
     /// <summary>Where experience flies to.</summary>
@@ -21,11 +22,13 @@ public sealed class GameHomeLeveBar : Component
 
     public static GameHomeLeveBar Build(Node node)
     {
-        var (fill, _) = node.Sized(276, 80).Child("Bar").At(24, 0).Sized(228, 42).ProgressBar(Palette.Experience);
+        var (fill, count) = node.Sized(276, 80).Child("Bar").At(24, 0).Sized(228, 42).ProgressBar(Palette.Experience);
         var badge = node.Child("Badge").Pin(Anchor.Left, 40).Icon(Icons.LevelBadge, 82).Node;
         var number = badge.Child("Level").At(0, 1).Sized(52, 50).Label(TextStyles.Value.Sized(36).On(Palette.Experience));
         var sparks = badge.SparksTemplate("CollectEffect", isLarge: false);
-        return node.Add(new GameHomeLeveBar { Badge = badge, progressImg = fill, levelText = number, collectEffect = sparks });
+        var bar = node.Add(new GameHomeLeveBar { Badge = badge, progressImg = fill, levelText = number, collectEffect = sparks });
+        count.Node.Stretch(36, 0, 12, 0).Add(new FillCount(fill, count, () => bar._expOfLevel));
+        return bar;
     }
 
     protected override void OnCreated()
@@ -68,8 +71,11 @@ public sealed class GameHomeLeveBar : Component
         _isLevelChanging = false;
     }
 
-    private void ShowLevel(int exp) =>
+    private void ShowLevel(int exp)
+    {
+        _expOfLevel = Murro.GetCfg<LevelCfg>().GetEntryByLevel(_currentLevel)?.Exp ?? 0;
         (levelText.Text, progressImg.Fill) = (_currentLevel.ToString(CultureInfo.InvariantCulture), ShareOf(exp));
+    }
 
     private Tween FillTo(float share, float seconds)
     {
@@ -78,5 +84,5 @@ public sealed class GameHomeLeveBar : Component
     }
 
     // Past the last level there is nothing left to earn, and the bar stays full.
-    private float ShareOf(int exp) => Murro.GetCfg<LevelCfg>().GetEntryByLevel(_currentLevel) is { } row ? (float)exp / row.Exp : 1;
+    private float ShareOf(int exp) => _expOfLevel > 0 ? (float)exp / _expOfLevel : 1;
 }

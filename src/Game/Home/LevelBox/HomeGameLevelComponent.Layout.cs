@@ -25,7 +25,8 @@ public sealed partial class HomeGameLevelComponent
         box.nodeEffect2 = button.Child("Twinkles").At(0, 30).Sized(260, 170).Add(new ParticleEmitter(RewardLook.Twinkles)).Node;
         box.Animation = foot.Add(new ClipPlayer(Resting(foot), Hopping(foot)));
 
-        box.progressFill = button.Child("Bar").At(14, -72).Sized(204, 38).ProgressBar(Palette.Gold).Fill;
+        (box.progressFill, var count) = button.Child("Bar").At(14, -72).Sized(204, 40).ProgressBar(Palette.Gold);
+        count.Node.Add(new FillCount(box.progressFill, count, () => MaxProgress));
         box.Star = button.Child("Star").At(-90, -70).Icon(Icons.Star, 60).Node;
         return node.Add(box);
     }

@@ -7,6 +7,9 @@ public static class PopupKit
     private const float CloseSeconds = 0.16f;
     private const float WidestRibbon = 420;
 
+    // With no panel to stand on, words and buttons would be lost among those of the page below.
+    private const byte OverlayAlpha = 243;
+
     extension(PageBase page)
     {
         /// <summary>
@@ -15,7 +18,7 @@ public static class PopupKit
         /// </summary>
         public PopupFrame Popup(string? titleKey, float width, float height, bool closeButton = true)
         {
-            var content = page.Overlay();
+            var content = Veil(page, Palette.PopupDimming);
             var body = content.Child("Panel").Sized(width, height).Panel();
             var title = body.Child("Ribbon").Pin(Anchor.Top, 0, -8).Ribbon(titleKey, Math.Min(width - 240, WidestRibbon));
             var close = body.Child("btnClose").Pin(Anchor.TopRight, -24, -18).Sized(62, 62).CloseButton();
@@ -24,20 +27,22 @@ public static class PopupKit
         }
 
         /// <summary>A popup without a panel: a shade that stops the pointer, and on it the returned play area.</summary>
-        public Node Overlay()
-        {
-            var shade = page.Node.Stretch().Child("Shade").Shade().Node;
-            var content = page.Node.Child("Content").PlayArea();
-            page.Configure(popup: true, transparent: true, openClip: Opening(shade, content), closeClip: Closing(shade, content));
-            return content;
-        }
+        public Node Overlay() => Veil(page, Palette.PopupDimming.WithAlpha(OverlayAlpha));
     }
 
     extension(Node node)
     {
         /// <summary>Fills the parent with deep blue dimming that stops the pointer.</summary>
-        public Wash Shade() =>
-            node.Stretch().Add(new Wash { Color = Palette.PopupDimming, Blend = SKBlendMode.Modulate, TakesInput = true });
+        public Wash Shade() => node.Stretch().Add(new Wash { Color = Palette.PopupDimming, TakesInput = true });
+    }
+
+    private static Node Veil(PageBase page, SKColor color)
+    {
+        var shade = page.Node.Stretch().Child("Shade").Shade();
+        var content = page.Node.Child("Content").PlayArea();
+        shade.Color = color;
+        page.Configure(popup: true, transparent: true, openClip: Opening(shade.Node, content), closeClip: Closing(shade.Node, content));
+        return content;
     }
 
     private static Clip Opening(Node shade, Node content) => new Clip("PopupOpen")

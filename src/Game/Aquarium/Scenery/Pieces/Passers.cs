@@ -1,15 +1,27 @@
 namespace Tidepool.Game.Aquarium.Scenery.Pieces;
 
-/// <summary>Creatures that pass far off. They are only shadows, so that nobody takes them for fish to tap.</summary>
+/// <summary>Creatures that pass far off. They are only shadows or tiny fry, so that nobody takes them for fish to tap.</summary>
 public static class Passers
 {
     private static readonly Shape Sprat = "M-12 0Q-3 -8 8 -1L14 -5Q12 0 14 5L8 1Q-3 8 -12 0Z";
 
     /// <summary>Small fish that each weave about their place in the school.</summary>
-    public static Prop School(SKColor color, int count, float size, float x, float y, float speed)
+    public static Prop School(SKColor color, int count, float size, float x, float y, float speed) =>
+        School(Shadow("Sprat", Sprat.Scaled(size), color), count, size, x, y, speed);
+
+    /// <summary>A school near enough to show its colour, which keeps a sea with few fish from looking empty.</summary>
+    public static Prop Fry(SKColor color, int count, float x, float y, float speed) => School(new Sprite("Fry", 44, 22, canvas =>
+    {
+        canvas.Fill("M8 0L20 -8Q16 0 20 8ZM-6 -6Q2 -14 7 -3Z", color.Darker(0.12f));
+        var belly = Brush.Vertical(color, color.Lighter(0.55f));
+        canvas.Outlined("M-19 0C-13 -11 2 -9 11 0C2 9 -13 11 -19 0Z", belly, color.Darker(0.25f), 1);
+        canvas.Fill(Shape.Circle(-12, -1.5f, 1.7f), Palette.Ink);
+    })
+    { Bleed = 3 }, count, 1.7f, x, y, speed);
+
+    private static Prop School(Sprite sprat, int count, float size, float x, float y, float speed)
     {
         var random = new Random(count);
-        var sprat = Shadow("Sprat", Sprat.Scaled(size), color);
         var builder = new SkeletonBuilder();
         var fish = new Bone[count];
         for (var i = 0; i < count; i++)

@@ -24,7 +24,7 @@ public sealed partial class TutorialComponent
     {
         var tutorial = new TutorialComponent { _hintArea = hintArea };
         var mask = board.Root.Child("TutorialMask");
-        mask.Shade().Color = Dimming;
+        mask.Stretch().Add(new Wash { Color = Dimming, Blend = SKBlendMode.Modulate, TakesInput = true });
         tutorial._tutorialMask = mask.Add<Button>();
 
         var front = board.Root.Child("Tutorial").PlayArea();

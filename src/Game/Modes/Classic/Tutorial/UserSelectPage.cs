@@ -21,10 +21,10 @@ public sealed class UserSelectPage : PageBase
 
         // No close button is shown, since nothing but the sea lies behind this page.
         var frame = page.Popup("Welcome.Title", 600, 720, closeButton: false);
-        root.Find("Shade")!.Require<Wash>().Color = Palette.White;
+        root.Find("Shade")!.Require<Wash>().Color = SKColors.Transparent;
         frame.Content.Child("Logo").At(0, 450).Bobbing(6).Image(Logo.Full);
         frame.Body.At(0, -110).Child("Cards").Pin(Anchor.Top, 0, -216).Image(RulesArt.Fan);
-        frame.Body.Child("Question").Pin(Anchor.Top, 0, -396).Sized(520, 90).Paragraph("Welcome.Question", TextStyles.Value);
+        frame.Body.Child("Question").Pin(Anchor.Top, 0, -392).Sized(520, 90).Paragraph("Welcome.Question", TextStyles.Value);
         page._closeBtn = frame.Close;
         page._neverPlayBtn = Choice("NeverPlayed", 214, Palette.Buy);
         page._hadPlayedBtn = Choice("HadPlayed", 98, Palette.Primary);
