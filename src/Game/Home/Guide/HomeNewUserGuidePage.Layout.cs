@@ -19,7 +19,7 @@ public sealed partial class HomeNewUserGuidePage
         var raised = content.Child("Pointers").Stretch().Add(new Canvas { Order = TargetOrder + 1, TakesInput = false }).Node;
         page.tipGo = raised.Child("Tip");
         var speech = page.tipGo.Child("Speech").At(-60, 0).Sized(470, 150).SmallPanel();
-        page.tipText = speech.Child("Text").Stretch(30, 20, 50, 24).Paragraph(style: TextStyles.Value);
+        page.tipText = speech.Child("Text").Stretch(26, 20, 66, 24).Paragraph(style: TextStyles.Value);
         Murro.LoadSync<Template>(Speaker)?.Create(page.tipGo.Child("Speaker").At(226, 14).Scaled(0.72f).Bobbing());
         page.handGo = raised.Child("Hand");
 
