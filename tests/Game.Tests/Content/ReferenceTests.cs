@@ -5,7 +5,6 @@ using Tidepool.Game.Aquarium.Scenery;
 using Tidepool.Game.Home;
 using Tidepool.Game.Home.Achievements;
 using Tidepool.Game.Look.Cards;
-using Tidepool.Game.Look.Cards.Faces;
 using Tidepool.Game.Startup;
 using Tidepool.Game.Tables;
 
@@ -44,7 +43,7 @@ public sealed class ReferenceTests : IDisposable
     [Fact]
     public void Every_sprite_that_the_code_names_is_in_an_atlas()
     {
-        var atlases = Statics<Atlas>(_ => true).Concat(FaceThemes.All.Select(theme => theme.Atlas)).ToList();
+        var atlases = Statics<Atlas>(_ => true).Concat(Assets.LoadAll<Atlas>("Cards/Faces")).ToList();
 
         AssertAll(Quoted(@"[Aa]tlas\.Find\(""(\w+)""\)"), name => atlases.Exists(atlas => atlas.Find(name) is not null));
     }
