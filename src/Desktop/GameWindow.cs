@@ -11,7 +11,10 @@ public sealed unsafe class GameWindow : IDisposable
     private const float IconPixels = 256;
 
     private readonly QuitSignals _signals = new();
+    private readonly IDisposable? _trimming = NativeHeap.KeepLean();
     private readonly Screen _screen;
+    private EventPump? _events;
+    private FramePacer? _pacer;
     private bool _isClosing;
 
     /// <param name="size">In the desktop's units; with none, the window is as tall as fits.</param>
@@ -22,11 +25,10 @@ public sealed unsafe class GameWindow : IDisposable
         _screen = Screen.Open(title, size ?? Display.FittingSize());
     }
 
-    /// <summary>Raised after each painted frame, with what it cost.</summary>
-    public event Action<FrameCost>? FrameShown;
-
     /// <summary>What does the painting, for the log and for measurements.</summary>
     public string Renderer => _screen.Description;
+
+    public bool IsClosing => _isClosing || _signals.WasRaised;
 
     public void SetIcon(Sprite icon)
     {
@@ -48,9 +50,34 @@ public sealed unsafe class GameWindow : IDisposable
         Log.Info($"Painting {stage.PixelSize.Width}x{stage.PixelSize.Height} with {Renderer}.");
         using var speaker = new Speaker(Mixer.Current);
         launch(stage);
-        Loop(stage);
+        while (!IsClosing && !stage.IsQuitRequested)
+            RunFrame(stage);
         Log.Info("Quit.");
     }
+
+    /// <summary>Waits until the next frame is due and runs it. An unseen window is not painted.</summary>
+    public FrameCost RunFrame(Stage stage)
+    {
+        _events ??= new EventPump(_screen.Window, stage, Close);
+        _pacer ??= new FramePacer();
+        var seconds = _pacer.AwaitFrame(_screen.IsVisible ? stage.TargetFrameRate : HiddenFrameRate);
+        var began = Stopwatch.GetTimestamp();
+        _events.Pump();
+        stage.Resize(_screen.PixelSize);
+        stage.Step(seconds);
+        Display.KeepAwake(stage.KeepsScreenAwake && !stage.IsPaused);
+        var stepping = Stopwatch.GetElapsedTime(began);
+        if (!_screen.IsVisible)
+            return new FrameCost(stepping, default, default);
+
+        _screen.Paint(stage);
+        var untilPainted = Stopwatch.GetElapsedTime(began);
+        _screen.Present();
+        return new FrameCost(stepping, untilPainted - stepping, Stopwatch.GetElapsedTime(began) - untilPainted);
+    }
+
+    /// <summary>Takes the window off the screen as minimising does, also where there is no window manager.</summary>
+    public void Hide() => SDL_HideWindow(_screen.Window);
 
     /// <summary>Ends the run after the current frame.</summary>
     public void Close() => _isClosing = true;
@@ -60,29 +87,6 @@ public sealed unsafe class GameWindow : IDisposable
         _screen.Dispose();
         SDL_Quit();
         _signals.Dispose();
-    }
-
-    private void Loop(Stage stage)
-    {
-        var events = new EventPump(_screen.Window, stage, Close);
-        var pacer = new FramePacer();
-        while (!_isClosing && !_signals.WasRaised && !stage.IsQuitRequested)
-        {
-            var seconds = pacer.AwaitFrame(_screen.IsVisible ? stage.TargetFrameRate : HiddenFrameRate);
-            var began = Stopwatch.GetTimestamp();
-            events.Pump();
-            stage.Resize(_screen.PixelSize);
-            stage.Step(seconds);
-            Display.KeepAwake(stage.KeepsScreenAwake && !stage.IsPaused);
-            if (!_screen.IsVisible)
-                continue;
-
-            var stepped = Stopwatch.GetTimestamp();
-            _screen.Paint(stage);
-            var painted = Stopwatch.GetTimestamp();
-            _screen.Present();
-            FrameShown?.Invoke(new FrameCost(
-                Stopwatch.GetElapsedTime(began, stepped), Stopwatch.GetElapsedTime(stepped, painted), Stopwatch.GetElapsedTime(painted)));
-        }
+        _trimming?.Dispose();
     }
 }

@@ -4,7 +4,8 @@ using Tidepool.Game.Startup;
 
 namespace Tidepool.Desktop;
 
-internal static class Program
+/// <summary>The executable.</summary>
+public static class Program
 {
     private const string Help = """
         Usage: Tidepool [options]
@@ -18,6 +19,16 @@ internal static class Program
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "TidepoolSolitaire");
+
+    /// <summary>Readies the process for the game, and opens its window.</summary>
+    public static GameWindow OpenWindow(SKSizeI? size)
+    {
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        Precompiler.Start();
+        var window = new GameWindow(TidepoolGame.Title, size);
+        window.SetIcon(LoadingArt.WindowIcon);
+        return window;
+    }
 
     [STAThread]
     private static int Main(string[] arguments) => LaunchException.Guard("Tidepool", () =>
@@ -33,10 +44,8 @@ internal static class Program
 
     private static void Play(string dataFolder, SKSizeI? size)
     {
-        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         using var claim = new DataFolderClaim(dataFolder);
-        using var window = new GameWindow(TidepoolGame.Title, size);
-        window.SetIcon(LoadingArt.WindowIcon);
+        using var window = OpenWindow(size);
         window.Run(claim.Folder, TidepoolGame.Launch);
     }
 }

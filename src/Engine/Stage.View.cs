@@ -52,7 +52,7 @@ public sealed partial class Stage
     {
         Enter();
         Layouts.Flush();
-        Rasters.BeginFrame();
+        Rasters.BeginFrame(canvas.Context as GRContext);
         Shared<SurfaceKeeper>().Sweep(FrameCount);
         canvas.Clear(Options.Backdrop);
         _painter ??= new Painter(this);

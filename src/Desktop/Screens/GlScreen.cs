@@ -3,7 +3,9 @@ namespace Tidepool.Desktop.Screens;
 /// <summary>Paints straight into the window's OpenGL frame buffer.</summary>
 internal sealed unsafe class GlScreen : Screen
 {
-    private const int StencilBits = 8;
+    // Paths are baked into rasters, so none is needed; and without one a software renderer skips whatever opaque art hides.
+    private const int StencilBits = 0;
+    private const int IdleTextureMilliseconds = 2000;
 
     // The default is too small for the art of a large window, which would then be uploaded again in every frame.
     private const long TextureBytesKept = 512 << 20;
@@ -49,6 +51,7 @@ internal sealed unsafe class GlScreen : Screen
     {
         base.Paint(stage);
         _gpu.Flush();
+        _gpu.PurgeUnusedResources(IdleTextureMilliseconds);
     }
 
     public override void Present() => SDL_GL_SwapWindow(Window);

@@ -27,7 +27,7 @@ public sealed partial class Painter
     public void DrawMesh(Raster raster, SKPoint[] points, SKPoint[] sources, ushort[] triangles)
     {
         Ink.Shader = raster.Texture;
-        Canvas.DrawVertices(SKVertexMode.Triangles, points, sources, null, triangles, Ink);
+        Canvas.DrawTriangles(points, sources, null, triangles, Ink);
         Ink.Shader = null;
     }
 }

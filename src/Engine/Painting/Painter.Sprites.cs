@@ -10,6 +10,8 @@ public sealed partial class Painter
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    private bool IsUpright => _toPixels.M12 == 0 && _toPixels.M21 == 0;
+
     /// <summary>Draws a sprite so that its bounds fill a rectangle.</summary>
     public void DrawSprite(Sprite sprite, SKRect area)
     {
@@ -29,16 +31,19 @@ public sealed partial class Painter
         if (isOneToOne)
             area.Offset(ToWholePixels(area.Location));
 
-        if (isSliced)
-        {
-            DrawSliced(raster, sprite.Border, SKRect.Inflate(area, margin.X, margin.Y));
-            return;
-        }
-
-        var target = SKRect.Create(area.Left - margin.X, area.Top - margin.Y, raster.Image.Width * pixel.X, raster.Image.Height * pixel.Y);
+        var target = isSliced
+            ? SKRect.Inflate(area, margin.X, margin.Y)
+            : SKRect.Create(area.Left - margin.X, area.Top - margin.Y, raster.Image.Width * pixel.X, raster.Image.Height * pixel.Y);
         var isMuchSmaller = enlargement * Zoom * Stage.PixelScale < raster.Scale * 0.6f;
+        var art = new Placed(raster, sprite.Border, target, isOneToOne ? Exact : isMuchSmaller ? Reduced : Smooth);
         Ink.IsAntialias = false;
-        Canvas.DrawImage(raster.Image, target, isOneToOne ? Exact : isMuchSmaller ? Reduced : Smooth, Ink);
+
+        // A see-through rim that reaches into a sliced sprite's middle is stretched with it.
+        var isRimKept = !isSliced || raster.SolidInset < raster.Margin + Math.Min(sprite.Border.Width, sprite.Border.Height) * raster.Scale - 2;
+        if (isRimKept && CoreOf(raster, target, pixel) is { IsEmpty: false } core)
+            DrawAroundCore(art, core);
+        else
+            Draw(art);
     }
 
     /// <summary>The pixels of a sprite shown at some multiple of its natural size, for graphics that draw them in their own way.</summary>
@@ -52,14 +57,21 @@ public sealed partial class Painter
 
     // Art at rest is put on whole pixels, where it is sharpest; art on the move glides between them.
     private bool IsOneToOne(Vector2 pixel) =>
-        _isResting && _toPixels.M12 == 0 && _toPixels.M21 == 0
-        && Math.Abs(_toPixels.M11 * pixel.X - 1) < Epsilon && Math.Abs(_toPixels.M22 * pixel.Y - 1) < Epsilon;
+        _isResting && IsUpright && Math.Abs(_toPixels.M11 * pixel.X - 1) < Epsilon && Math.Abs(_toPixels.M22 * pixel.Y - 1) < Epsilon;
 
     private SKPoint ToWholePixels(SKPoint corner)
     {
         var onScreen = Vector2.Transform(new Vector2(corner.X, corner.Y), _toPixels);
         var shift = Vector2.Round(onScreen) - onScreen;
         return new SKPoint(shift.X / _toPixels.M11, shift.Y / _toPixels.M22);
+    }
+
+    private void Draw(in Placed art)
+    {
+        if (art.Border.IsEmpty)
+            Canvas.DrawImage(art.Raster.Image, art.Target, art.Sampling, Ink);
+        else
+            DrawSliced(art.Raster, art.Border, art.Target);
     }
 
     private void DrawSliced(Raster raster, SKSize border, SKRect target)
@@ -75,4 +87,6 @@ public sealed partial class Painter
         Canvas.DrawImageNinePatch(image, middle, inPixels, SKFilterMode.Linear, Ink);
         Canvas.Restore();
     }
+
+    private readonly record struct Placed(Raster Raster, SKSize Border, SKRect Target, SKSamplingOptions Sampling);
 }

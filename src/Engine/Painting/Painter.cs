@@ -14,6 +14,7 @@ public sealed partial class Painter
     private readonly SKRoundRect _clipShape = new();
     private Matrix3x2 _toPixels;
     private bool _isResting;
+    private bool _isClipped;
 
     internal Painter(Stage stage) => Stage = stage;
 
@@ -32,6 +33,9 @@ public sealed partial class Painter
 
     /// <summary>How much the node and its ancestors enlarge the graphic.</summary>
     public float Zoom { get; private set; }
+
+    /// <summary>Whether the graphic was painted in the frame before this one too.</summary>
+    internal bool WasShown { get; private set; }
 
     internal DrawList List { get; private set; } = null!;
 
@@ -69,7 +73,9 @@ public sealed partial class Painter
     private void PaintEntry(in DrawList.Entry entry, Matrix3x2 view)
     {
         var (graphic, toCanvas) = (entry.Graphic, entry.ToCanvas);
-        _isResting = graphic.LastPainted.Frame != Stage.FrameCount - 1 || graphic.LastPainted.ToCanvas == toCanvas;
+        WasShown = graphic.LastPainted.Frame == Stage.FrameCount - 1;
+        _isResting = !WasShown || graphic.LastPainted.ToCanvas == toCanvas;
+        _isClipped = entry.ClipIndex != DrawList.NoClip;
         graphic.LastPainted = (Stage.FrameCount, toCanvas);
         _toPixels = FlipY * toCanvas * view;
         Zoom = Math.Max(float.Hypot(toCanvas.M11, toCanvas.M12), float.Hypot(toCanvas.M21, toCanvas.M22));

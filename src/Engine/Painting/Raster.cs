@@ -1,11 +1,21 @@
 namespace Tidepool.Engine.Painting;
 
 /// <summary>A sprite as pixels, at a number of pixels per unit and with a margin of whole pixels for its bleed.</summary>
-public sealed record Raster(SKImage Image, float Scale, int Margin) : IDisposable
+public sealed class Raster(SKImage image, float scale, int margin) : IDisposable
 {
     private SKShader? _texture;
+    private bool _isUploaded;
 
-    internal long Bytes => 4L * Image.Width * Image.Height;
+    public SKImage Image { get; private set; } = image;
+
+    public float Scale => scale;
+
+    public int Margin => margin;
+
+    /// <summary>Every pixel at least this far from the edges is opaque. None in small or see-through art.</summary>
+    internal int? SolidInset { get; private init; }
+
+    internal long Bytes { get; } = 4L * image.Width * image.Height;
 
     /// <summary>From pixels to units, measured from the top left of the sprite's bounds.</summary>
     internal Matrix3x2 ToUnits => Matrix3x2.CreateTranslation(-Margin, -Margin) * Matrix3x2.CreateScale(1 / Scale);
@@ -27,12 +37,27 @@ public sealed record Raster(SKImage Image, float Scale, int Margin) : IDisposabl
         canvas.Scale(scale);
         canvas.Translate(-sprite.Bounds.Left, -sprite.Bounds.Top);
         Log.Guard(() => sprite.Draw(canvas));
-        return new Raster(surface.Snapshot(), scale, margin);
+        using var pixels = surface.PeekPixels();
+        return new Raster(surface.Snapshot(), scale, margin) { SolidInset = SolidMiddle.InsetOf(pixels) };
     }
 
     public void Dispose()
     {
         _texture?.Dispose();
         Image.Dispose();
+    }
+
+    /// <summary>Moves the pixels to the graphics card, so that they are not held twice. From then on only its thread may dispose of them.</summary>
+    internal void Upload(GRContext gpu)
+    {
+        if (_isUploaded)
+            return;
+
+        _isUploaded = true;
+        if (Image.ToTextureImage(gpu, mipmapped: false, budgeted: true) is not { } uploaded)
+            return;
+
+        Dispose();
+        (Image, _texture) = (uploaded, null);
     }
 }

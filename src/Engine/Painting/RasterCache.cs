@@ -6,14 +6,16 @@ namespace Tidepool.Engine.Painting;
 public sealed class RasterCache(bool inBackground) : IDisposable
 {
     private const int LongestSide = 4096;
-    private const int SweepEveryFrames = 300;
-    private const long IdleBytesKept = 24 << 20;
+    private const int SweepEveryFrames = 60;
+    private const long IdleBytesKept = 12 << 20;
+    private const int SlowArtWeight = 100;
 
     // Small art is ready within this time, and a short wait looks better than a gap.
     private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(5);
 
     private readonly Dictionary<Sprite, List<Entry>> _entries = [];
     private readonly Stopwatch _waited = new();
+    private GRContext? _gpu;
     private long _frame;
 
     /// <summary>How many rasters have been made so far; it stands still in steady frames.</summary>
@@ -29,20 +31,10 @@ public sealed class RasterCache(bool inBackground) : IDisposable
     /// <summary>The raster at this scale. While it is being made, one of another scale stands in, or there is none.</summary>
     public Raster? Get(Sprite sprite, float scale)
     {
-        var entry = Find(sprite, scale);
-        if (entry.Work.IsCompleted)
-            return entry.Work.Result;
-
-        foreach (var other in _entries[sprite])
-        {
-            if (other.Work.IsCompleted)
-                return other.Work.Result;
-        }
-
-        _waited.Start();
-        var isReady = _waited.Elapsed < PatiencePerFrame && entry.Work.Wait(PatiencePerFrame);
-        _waited.Stop();
-        return isReady ? entry.Work.Result : null;
+        var raster = Best(Find(sprite, scale));
+        if (_gpu is not null)
+            raster?.Upload(_gpu);
+        return raster;
     }
 
     /// <summary>Drops the rasters of a sprite that will not be shown again.</summary>
@@ -58,14 +50,43 @@ public sealed class RasterCache(bool inBackground) : IDisposable
             Forget(sprite);
     }
 
-    internal void BeginFrame()
+    internal void BeginFrame(GRContext? gpu)
     {
+        _gpu = gpu;
         _waited.Reset();
         if (++_frame % SweepEveryFrames == 0)
             Sweep();
     }
 
-    private static void Release(Entry entry) => entry.Work.ContinueWith(work => work.Result.Dispose(), TaskScheduler.Default);
+    // A finished raster may be on the graphics card, and has to be freed on this thread.
+    private static void Release(Entry entry)
+    {
+        if (entry.Work.IsCompleted)
+            entry.Work.Result.Dispose();
+        else
+            entry.Work.ContinueWith(work => work.Result.Dispose(), TaskScheduler.Default);
+    }
+
+    private Raster? Best(Entry entry)
+    {
+        if (entry.Work.IsCompleted)
+            return entry.Work.Result;
+
+        foreach (var other in _entries[entry.Sprite])
+        {
+            if (!other.Work.IsCompleted)
+                continue;
+
+            other.LastShown = _frame;
+            return other.Work.Result;
+        }
+
+        var patience = PatiencePerFrame - _waited.Elapsed;
+        _waited.Start();
+        var isReady = patience > TimeSpan.Zero && entry.Work.Wait(patience);
+        _waited.Stop();
+        return isReady ? entry.Work.Result : null;
+    }
 
     private Entry Find(Sprite sprite, float scale)
     {
@@ -83,14 +104,14 @@ public sealed class RasterCache(bool inBackground) : IDisposable
             return known;
         }
 
-        entries.Add(Begin(sprite, scale));
+        entries.Add(Begin(sprite, scale, isAtOnce: !inBackground || (sprite.IsQuick && entries.Count == 0)));
         return entries[^1];
     }
 
-    private Entry Begin(Sprite sprite, float scale)
+    private Entry Begin(Sprite sprite, float scale, bool isAtOnce)
     {
         MadeCount++;
-        var work = inBackground && !sprite.IsQuick ? Task.Run(() => Raster.Of(sprite, scale)) : Task.FromResult(Raster.Of(sprite, scale));
+        var work = isAtOnce ? Task.FromResult(Raster.Of(sprite, scale)) : Task.Run(() => Raster.Of(sprite, scale));
         return new Entry(sprite, scale, work) { LastShown = _frame };
     }
 
@@ -98,12 +119,13 @@ public sealed class RasterCache(bool inBackground) : IDisposable
     {
         var idle = _entries.Values.SelectMany(entries => entries)
             .Where(entry => entry.Work.IsCompleted && _frame - entry.LastShown > SweepEveryFrames)
-            .OrderBy(entry => entry.Work.Result.Bytes * (_frame - entry.LastShown))
+            .OrderBy(entry => entry.Work.Result.Bytes * (_frame - entry.LastShown) / (entry.Sprite.IsSlow ? SlowArtWeight : 1))
             .ToList();
 
         // Large art that has been gone for long goes first; small art such as card faces stays.
         long kept = 0;
-        foreach (var entry in idle.SkipWhile(entry => (kept += entry.Work.Result.Bytes) <= IdleBytesKept))
+        var room = IdleBytesKept * MathF.Pow(Math.Max(1, Stage.Current.PixelScale), 2);
+        foreach (var entry in idle.SkipWhile(entry => (kept += entry.Work.Result.Bytes) <= room))
         {
             Release(entry);
             _entries[entry.Sprite].Remove(entry);

@@ -32,6 +32,9 @@ public sealed class Sprite(string name, SKRect bounds, Action<SKCanvas> draw)
     /// <summary>Cheap enough to rasterise in the frame that first shows it, so that it never appears late.</summary>
     public bool IsQuick { get; init; }
 
+    /// <summary>Would be missed while it was rasterised again, and so is kept for longer out of sight.</summary>
+    public bool IsSlow { get; init; }
+
     /// <summary>Draws the art in its own coordinates, for use inside other art.</summary>
     public void Draw(SKCanvas canvas)
     {

@@ -51,7 +51,9 @@ public partial class Label : Graphic
             return;
 
         var area = AreaOf(Block);
-        painter.DrawSprite(_sprite ??= Block.ToSprite(), area);
+
+        // Text that changes in plain sight must not blink; the many labels of a page that is opening can come a frame late.
+        painter.DrawSprite(_sprite ??= Block.ToSprite(isQuick: painter.WasShown), area);
     }
 
     protected override void OnDestroyed() => ForgetSprite();

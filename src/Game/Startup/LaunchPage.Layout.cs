@@ -8,6 +8,8 @@ public sealed partial class LaunchPage
     {
         var page = root.Stretch().Add<LaunchPage>();
         root.Add<RaycastOnlyImg>();
+        if (Stage.Current.Options.PaintsInRealTime)
+            root.Child("Rehearsal").Add<Rehearsal>();
         LoadingArt.Backdrop(root.Child("Sea"));
         root.Child("Bubbles").Stretch().Add(new ParticleEmitter(Effects.RisingBubbles));
 
@@ -33,8 +35,8 @@ public sealed partial class LaunchPage
         logo.Opacity = 0;
         logo.Add(new ClipPlayer(new Clip(TitleClip)
             .Fade(logo, 0, 0.2f, 0, 1)
-            .Scale(logo, 0, 0.6f, 0.5f, 1, Ease.OutBack)
-            .Move(logo, 0, 0.6f, logo.AnchoredPosition - new Vector2(0, 90), logo.AnchoredPosition)));
+            .Scale(logo, 0, LogoSeconds, 0.5f, 1, Ease.OutBack)
+            .Move(logo, 0, LogoSeconds, logo.AnchoredPosition - new Vector2(0, 90), logo.AnchoredPosition)));
         return logo;
     }
 }

@@ -12,7 +12,11 @@ public sealed partial class LaunchPage : PageBase, IUpdatable
 {
     public const string PATH = "Launch/UIPrefabs/LaunchPage";
 
+    /// <summary>How long the logo and the bar take together.</summary>
+    public const float ShowSeconds = LogoSeconds + BarSeconds;
+
     private const string TitleClip = "title";
+    private const float LogoSeconds = 0.6f;
     private const float BarSeconds = 2;
     private const float FullBar = 0.999999f;
 
@@ -28,12 +32,13 @@ public sealed partial class LaunchPage : PageBase, IUpdatable
     public void ShowProgress()
     {
         progressGo.IsActive = true;
-        var (width, resting) = (_progressBar.Node.Width, fishGo.LocalPosition);
+        var (width, resting, began) = (_progressBar.Node.Width, fishGo.LocalPosition, Stage.RealTime);
         _progressBar.Fill = 0;
         Node.Animate(0, 1, BarSeconds, fill =>
         {
-            _progressBar.Fill = fill;
-            fishGo.LocalPosition = resting with { X = width * fill };
+            // Loading stalls frames, in which game time falls behind; the bar must not.
+            _progressBar.Fill = Math.Max(fill, (float)(Stage.RealTime - began) / BarSeconds);
+            fishGo.LocalPosition = resting with { X = width * _progressBar.Fill };
         }).Eased(Ease.Linear);
     }
 

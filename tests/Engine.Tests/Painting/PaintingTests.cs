@@ -43,6 +43,30 @@ public sealed class PaintingTests : IDisposable
         Assert.InRange(_run.ColorAt(new Vector2(100, 300)).Red, red - 1, red + 1);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, 0.93f)]
+    [InlineData(60, 1)]
+    [InlineData(60, 0.93f)]
+    public void LargeArtBlendsAtItsRimAndHasNoSeamAroundItsSolidMiddle(float border, float scale)
+    {
+        var plate = new Sprite("plate", 400, 400, canvas =>
+        {
+            canvas.Clear(SKColors.Red.WithAlpha(128));
+            canvas.ClipRect(new SKRect(-190, -190, 190, 190));
+            canvas.Clear(SKColors.Red);
+        })
+        { Border = new SKSize(border, border) };
+        _run.Root.Child("Ground").Stretch().Add(new Wash { Color = SKColors.Blue });
+        _run.Root.Child("Plate").Sized(400, 400).Scaled(scale).Add(new Image { Sprite = plate });
+
+        foreach (var way in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
+        {
+            Assert.InRange(_run.ColorAt(way * 195 * scale).Blue, 126, 129);
+            Assert.All(Enumerable.Range(184, 4), reach => Assert.Equal(SKColors.Red, _run.ColorAt(way * reach * scale)));
+        }
+    }
+
     [Fact]
     public void ArtIsRasterisedAgainOnlyForANewPixelSize()
     {

@@ -7,10 +7,10 @@ internal sealed partial class TextBlock
     // Stacked accents and the tails of some scripts reach this many ems beyond a line.
     private const float Overhang = 0.4f;
 
-    public Sprite ToSprite() => new("text", SKRect.Create(Size.X, Size.Y), Draw)
+    public Sprite ToSprite(bool isQuick) => new("text", SKRect.Create(Size.X, Size.Y), Draw)
     {
         Bleed = (Overhang + Style.PenInEms / 2 + Math.Abs(Style.DropInEms)) * FontSize,
-        IsQuick = true,
+        IsQuick = isQuick,
     };
 
     public SKPath ToPath() => PathOf(Enumerable.Range(0, _lines.Count).SelectMany(Place));

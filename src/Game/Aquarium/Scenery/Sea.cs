@@ -61,7 +61,7 @@ public sealed class Sea
     }
 
     private Sprite Panel(float left, float right) =>
-        new($"{Name} from {left}", new SKRect(left, 0, right, Height), DrawPainting) { Bleed = PanelOverlap };
+        new($"{Name} from {left}", new SKRect(left, 0, right, Height), DrawPainting) { Bleed = PanelOverlap, IsSlow = true };
 
     private static Sprite AtDusk(Sprite panel) => new($"{panel.Name} at dusk", panel.Bounds, canvas =>
     {

@@ -15,7 +15,8 @@ public sealed partial class FishItem
         cell._buttomImg = orb.Child("Halo").Sized(196, 196).Image(LightArt.Glow);
 
         // Shows through a locked model fish's faded orb, to make it as dusky as a skeletal one's.
-        orb.Child("Depth").Image(SeaTrinkets.LockedOrb).Color = 0xFF608088;
+        cell._depth = orb.Child("Depth").Inactive();
+        cell._depth.Image(SeaTrinkets.LockedOrb).Color = 0xFF608088;
         cell._bubbleImg = orb.Child("Bubble").Image(cell._normalBubble);
         (cell._fishRawImg, cell._fishObj) = orb.FishSlots(144, SkeletonScale);
         cell._lockImg = orb.Child("Lock").At(58, -50).Image(Icons.Lock).Node;

@@ -20,6 +20,7 @@ public sealed partial class FishItem : Component
     private Node _fishObj = null!;
     private Image _bubbleImg = null!;
     private Image _buttomImg = null!;
+    private Node _depth = null!;
     private Label _levelLbl = null!;
     private Node _lockImg = null!;
     private Label _fishNameLbl = null!;
@@ -68,6 +69,7 @@ public sealed partial class FishItem : Component
         var color = !_isLocked ? Palette.White : row.IsModel ? LockedModel : LockedSkeleton;
         Portrait.Show(row, color);
         _bubbleImg.Color = _buttomImg.Color = _levelLbl.Color = color;
+        _depth.IsActive = color.Alpha < byte.MaxValue;
         _lockImg.IsActive = _levelLbl.Node.IsActive = _isLocked;
         _levelLbl.Text = I18n.__("FishWindow.Level", row.UnlockLevel);
         _priceBox.IsActive = !row.SpecialFish && !_isLocked;

@@ -49,5 +49,5 @@ internal sealed class Contour(SKColor color)
         _points.AsSpan(count).Clear();
     }
 
-    public void Paint(SKCanvas canvas, SKPaint ink) => canvas.DrawVertices(SKVertexMode.Triangles, _points, null, _colors, Triangles, ink);
+    public void Paint(SKCanvas canvas, SKPaint ink) => canvas.DrawTriangles(_points, null, _colors, Triangles, ink);
 }

@@ -50,12 +50,12 @@ internal sealed class PosedMesh(Mesh mesh)
     public void Paint(SKCanvas canvas, SKPaint ink, float pixel)
     {
         ink.Shader = _skin!.Texture;
-        canvas.DrawVertices(SKVertexMode.Triangles, _projected, mesh.Sources, _light, _contour is null ? mesh.Triangles : Front(0), ink);
+        canvas.DrawTriangles(_projected, mesh.Sources, _light, _contour is null ? mesh.Triangles : Front(0), ink);
         ink.Shader = null;
         if (_contour is null)
             return;
 
-        canvas.DrawVertices(SKVertexMode.Triangles, _projected, null, _gleam, Front(FaintestGleam), ink);
+        canvas.DrawTriangles(_projected, null, _gleam, Front(FaintestGleam), ink);
         _contour.Trace(mesh.Triangles, _projected, _normals, _facing, pixel);
         _contour.Paint(canvas, ink);
     }

@@ -48,9 +48,12 @@ public sealed class WaveField(int width, int height)
             highest = Math.Max(highest, StepRow(y * width + Disturbed.Left, y * width + Disturbed.Right));
 
         (_previous, _current) = (_current, _previous);
-        if (highest >= Calm)
-            return;
+        if (highest < Calm)
+            Still();
+    }
 
+    public void Still()
+    {
         Array.Clear(_previous);
         Array.Clear(_current);
         Disturbed = SKRectI.Empty;

@@ -55,7 +55,7 @@ public static class Sunlight
             using var eraser = canvas.Faded(1, SKBlendMode.DstOut);
             canvas.Fill(Shape.Group(cells), SKColors.Black, blur: 1);
         })
-        { Bleed = 2, Detail = 0.7f };
+        { Bleed = 2, Detail = 0.7f, IsSlow = true };
     }
 
     // All that is nearer to one seed than to any other, drawn in a little so that a bright seam is left between neighbours.

@@ -1,0 +1,25 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Tidepool.Framework;
+using Tidepool.Game.Startup;
+
+namespace Tidepool.Desktop;
+
+/// <summary>Has the runtime load and compile the game's code on a spare core, so that no frame waits for it when a page first opens.</summary>
+internal static class Precompiler
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    private static readonly Assembly[] Assemblies = [typeof(TidepoolGame).Assembly, typeof(Murro).Assembly, typeof(Stage).Assembly];
+
+    public static void Start() => new Thread(() => Array.ForEach(Assemblies, Prepare)) { IsBackground = true }.Start();
+
+    private static void Prepare(Assembly assembly)
+    {
+        var methods = assembly.GetTypes().Where(type => !type.IsSubclassOf(typeof(Delegate)))
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
+        foreach (var method in methods.Where(method => method is { IsAbstract: false, ContainsGenericParameters: false }))
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+}
