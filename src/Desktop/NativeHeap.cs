@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tidepool.Desktop;
 
-/// <summary>Has the C library give freed memory back to the system. On Linux it would keep every picture's worth that was ever in use.</summary>
+/// <summary>Has the C library give freed memory back to the system. On Linux it would keep all that was ever in use.</summary>
 internal static unsafe class NativeHeap
 {
     private const int MmapThreshold = -3;

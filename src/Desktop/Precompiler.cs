@@ -5,7 +5,7 @@ using Tidepool.Game.Startup;
 
 namespace Tidepool.Desktop;
 
-/// <summary>Has the runtime load and compile the game's code on a spare core, so that no frame waits for it when a page first opens.</summary>
+/// <summary>Has the runtime load and compile the game's code on a spare core, so that no page waits for it to open.</summary>
 internal static class Precompiler
 {
     private const BindingFlags Declared =

@@ -22,6 +22,13 @@ public partial class Driver : IDisposable
         Start(options);
     }
 
+    /// <summary>Plays on a stage that something else has made, such as a window.</summary>
+    protected Driver(Stage stage, Action<Stage> launch)
+    {
+        _launch = launch;
+        Start(stage);
+    }
+
     public Stage Stage { get; private set; } = null!;
 
     /// <summary>The addresses that the game has asked to have opened in the browser.</summary>
@@ -30,7 +37,7 @@ public partial class Driver : IDisposable
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames && !Stage.IsQuitRequested; frame++)
-            Stage.Step(1.0 / FramesPerSecond);
+            RunFrame();
         if (Stage.IsQuitRequested)
             Quit();
     }
@@ -69,13 +76,17 @@ public partial class Driver : IDisposable
 
     public virtual void Dispose() => Quit();
 
+    protected virtual void RunFrame() => Stage.Step(1.0 / FramesPerSecond);
+
     private static int FramesIn(double seconds) => seconds is >= 0 and <= int.MaxValue / FramesPerSecond
         ? (int)Math.Round(seconds * FramesPerSecond)
         : throw new PlaytestException($"Cannot wait {seconds} seconds.");
 
-    private void Start(StageOptions options)
+    private void Start(StageOptions options) => Start(new Stage(options with { OpenLink = OpenedLinks.Add }));
+
+    private void Start(Stage stage)
     {
-        Stage = new Stage(options with { OpenLink = OpenedLinks.Add });
+        Stage = stage;
         Stage.Journal.Written += Note;
         _launch(Stage);
     }

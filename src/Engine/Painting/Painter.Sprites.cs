@@ -39,7 +39,8 @@ public sealed partial class Painter
         Ink.IsAntialias = false;
 
         // A see-through rim that reaches into a sliced sprite's middle is stretched with it.
-        var isRimKept = !isSliced || raster.SolidInset < raster.Margin + Math.Min(sprite.Border.Width, sprite.Border.Height) * raster.Scale - 2;
+        var border = raster.Margin + Math.Min(sprite.Border.Width, sprite.Border.Height) * raster.Scale;
+        var isRimKept = !isSliced || raster.SolidInset + 2 < border;
         if (isRimKept && CoreOf(raster, target, pixel) is { IsEmpty: false } core)
             DrawAroundCore(art, core);
         else

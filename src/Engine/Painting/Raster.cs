@@ -47,7 +47,7 @@ public sealed class Raster(SKImage image, float scale, int margin) : IDisposable
         Image.Dispose();
     }
 
-    /// <summary>Moves the pixels to the graphics card, so that they are not held twice. From then on only its thread may dispose of them.</summary>
+    /// <summary>Moves the pixels to the graphics card, not to hold them twice. From then on only its thread may free them.</summary>
     internal void Upload(GRContext gpu)
     {
         if (_isUploaded)
