@@ -7,7 +7,7 @@ namespace Tidepool.Gallery.Exhibits;
 /// <summary>The fish shop, the aquariums and their seas.</summary>
 internal static class AquariumExhibits
 {
-    private const int SeaCount = 5;
+    private static readonly int[] OtherSeas = [1, 2, 3, 4];
 
     public static readonly Exhibit[] All =
     [
@@ -19,18 +19,20 @@ internal static class AquariumExhibits
         new("aquariums", game => Aquariums(game)),
         new("aquariums-sell", game => Aquariums(game).Open(SellFishWindow.PATH, Veteran.Cove)),
         new("aquariums-sell-question", game => Aquariums(game).Open(SellFishAlertPopup.PATH, Veteran.Clownfish)),
-        .. Enumerable.Range(1, SeaCount - 1).Select(sea => new Exhibit($"sea-{sea + 1}", _ => MoveTo(sea), Seconds: 15)),
+        .. OtherSeas.Select(sea => new Exhibit($"sea-{sea + 1}", game => MoveTo(game, sea), Seconds: 20)),
+        .. OtherSeas.Select(sea => new Exhibit($"sea-{sea + 1}-board", game => ClassicExhibits.Board(MoveTo(game, sea)), Seconds: 12)),
     ];
 
     private static Driver Shop(Driver game) => game.Through("GameHomePage.fishShopButton");
 
     private static Driver Aquariums(Driver game) => game.Through("GameHomePage.fishTankButton");
 
-    private static void MoveTo(int sea)
+    private static Driver MoveTo(Driver game, int sea)
     {
         var aquariums = AquariumSystem.Instance;
         aquariums.ApplyingAquariumId.Value = aquariums.AquariumList[sea].id;
         foreach (var fish in aquariums.NormalFishCfgSortedEntries.Skip(sea * 4).Take(6))
             aquariums.FreeBuyFish(fish.Id);
+        return game;
     }
 }
