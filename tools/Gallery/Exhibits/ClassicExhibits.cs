@@ -12,7 +12,7 @@ internal static class ClassicExhibits
 {
     public static readonly Exhibit[] All =
     [
-        new("classic-board", game => Board(game).Played(0.25f), Seconds: 8),
+        new("classic-board", game => Board(game).Played(0.33f), Seconds: 26),
         new("classic-pause", game => Board(game).Through("ClassicButtonsComponent._pauseButton")),
         new("classic-rules", game => Board(game).Open(TutorialPopup.PATH)),
         new("classic-streak", game => Board(game).Open(StreakTipPopup.PATH, StreakTipPopup.ForNewGame)),

@@ -12,7 +12,7 @@ internal static class HomeExhibits
 {
     public static readonly Exhibit[] All =
     [
-        new("home", _ => { }, Seconds: 20),
+        new("home", _ => { }, Seconds: 68),
         new("home-gauge", game => game.PastWelcome().Through("AquariumFinenessProgress._rewardButton"), From: Opening.Launch),
         new("home-settings", game => game.Through("GameHomePage.settingButton")),
         new("home-languages", game => game.Through("GameHomePage.settingButton", "SettingsPopup._btnLanguage")),
