@@ -30,13 +30,17 @@ public abstract class PagedIntroduction(string textKey, Sprite[] pictures) : Pag
 
     protected override void OnPageAwake()
     {
-        _nextButton.AddButtonClick(() => TurnTo(_currentPage + 1), this);
-        _returnButton.AddButtonClick(() => TurnTo(_currentPage - 1), this);
+        _nextButton.AddButtonClick(OnNextClick, this);
+        _returnButton.AddButtonClick(OnReturnClick, this);
         _startButton.AddButtonClick(CloseAsyncForget, this);
         _closeButton.AddButtonClick(CloseAsyncForget, this);
     }
 
     protected override void OnPageCreate(Arguments args) => TurnTo(1);
+
+    private void OnNextClick() => TurnTo(_currentPage + 1);
+
+    private void OnReturnClick() => TurnTo(_currentPage - 1);
 
     private void TurnTo(int page)
     {

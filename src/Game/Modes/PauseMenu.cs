@@ -16,14 +16,11 @@ public abstract class PauseMenu : PageBase
 
     protected void Furnish()
     {
-        var frame = this.Popup("PauseMenu.Title", 560, 490);
-        var choices = frame.Body.Child("Choices").Stretch(40, 92, 40, 44).Column(26);
+        var frame = new PauseFrame(this);
         _closeButton = frame.Close;
-        _replayButton = Choice("Replay", Palette.Buy, Glyphs.Replay);
-        _howPlayButton = Choice("HowToPlay", Palette.Secondary, Glyphs.Question);
-        _giveupButton = Choice("GiveUp", Palette.Coral, Glyphs.Home);
-
-        Button Choice(string name, SKColor hue, Glyph icon) => choices.Child(name).Sized(400, 88).Button(hue, $"PauseMenu.{name}", icon);
+        _replayButton = frame.Choice("Replay", Palette.Buy, "PauseMenu.Replay", Glyphs.Replay);
+        _howPlayButton = frame.Choice("HowToPlay", Palette.Secondary, "PauseMenu.HowToPlay", Glyphs.Question);
+        _giveupButton = frame.Choice("GiveUp", Palette.Coral, "PauseMenu.GiveUp", Glyphs.Home);
     }
 
     protected override void OnPageAwake()

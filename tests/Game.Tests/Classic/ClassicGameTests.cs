@@ -1,3 +1,4 @@
+using Tidepool.Dealer;
 using Tidepool.Game.Cards.Deals;
 using Tidepool.Game.Cards.Operations;
 using Tidepool.Game.Modes.Classic;
@@ -51,11 +52,74 @@ public sealed class ClassicGameTests
     public void Random_play_is_saved_exactly(int draw, bool isQuickPlay)
     {
         using var game = AtTheBoard(records => (records.flipCount, records.totalNewGame) = (draw, 40), isQuickPlay: isQuickPlay);
+        var player = new RandomPlayer(game, seed: draw);
         for (var round = 0; round < 4; round++)
         {
-            new RandomPlayer(game, seed: round).Play(actions: 40);
+            player.Play(actions: 40);
             AssertRestored(game);
         }
+
+        Assert.True(player.CheckedUndos > 5);
+    }
+
+    [Fact]
+    public void Time_spent_thinking_is_saved_and_time_spent_away_neither_counts_nor_brings_hints()
+    {
+        using var game = AtTheBoard();
+        game.Play("stock");
+        game.Wait(5);
+        var clock = game.Controller.GameTime.Value;
+
+        game.Stage.SetPaused(true);
+        game.Wait(16);
+        game.Stage.SetPaused(false);
+        Assert.Equal((clock, 0), (game.Controller.GameTime.Value, Records.LevelData.hintCount));
+
+        game.Wait(16);
+        Assert.Equal(1, Records.LevelData.hintCount);
+        game.Settle();
+        game.Choose("ClassicButtonsComponent._pauseButton");
+        clock = game.Controller.GameTime.Value;
+        game.Wait(16);
+        game.Choose("PausePopup._homeButton");
+
+        Assert.Equal((clock, 1), (game.PlayFromHome().Controller.GameTime.Value, Records.LevelData.hintCount));
+    }
+
+    [Fact]
+    public void The_idle_hint_does_not_break_into_a_run_of_undos()
+    {
+        using var game = AtTheBoard();
+        game.Play("stock", "stock");
+
+        for (var undo = 0; undo < 2; undo++)
+        {
+            game.Wait(10);
+            game.Play(CardPlay.UndoButton);
+        }
+
+        Assert.Equal((2, 0), (Records.LevelData.undoCount, Records.LevelData.hintCount));
+    }
+
+    [Fact]
+    public void A_gold_card_outlasts_a_restart_and_pays_once()
+    {
+        using var game = AtTheBoard();
+        var line = game.WinningLine().ToList();
+        var first = line.FindIndex(move => move.Kind == MoveKind.ToFoundation);
+        var gold = line[first].Card;
+        ClassicGameController.RandomGoldPokers([game.Controller.FindPokerCard(gold)!], min: 1, max: 1, isOnlyBack: false);
+
+        AssertRestored(game);
+        Assert.Equal(gold, Assert.Single(game.Controller.Cards, card => card.IsGold).poker.Number);
+        game.PlayLine(line[..(first + 1)]);
+        game.Play(CardPlay.UndoButton);
+        game.PlayLine([line[first]]);
+        game.Wait(2);
+        AssertRestored(game);
+
+        Assert.Equal(1, Coins);
+        Assert.DoesNotContain(game.Controller.Cards, card => card.IsGold);
     }
 
     [Fact]
@@ -168,7 +232,7 @@ public sealed class ClassicGameTests
     private static void AssertRestored(RunningGame game)
     {
         var left = game.Controller;
-        var state = (left.Describe(), left.Step.Value, left.OperateStack.Count, Records.LevelData.gameTime);
+        var state = (left.Describe(), left.Step.Value, left.OperateStack.Count, left.GameTime.Value);
 
         game.Restart();
         var board = game.PlayFromHome().Controller;

@@ -31,6 +31,20 @@ public sealed class FirstLaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_makes_only_the_move_that_the_step_asks_for()
+    {
+        Answer("_neverPlayBtn");
+        _game.Play("card:14", "card:74");
+
+        _game.Tap("card:61");
+        _game.Step(5);
+        _game.TryTap("card:61");
+        _game.Settle();
+
+        Assert.Equal([61], _game.Board().Waste);
+    }
+
+    [Fact]
     public void A_player_who_knows_the_game_gets_the_first_deal_and_the_home_page_next_time()
     {
         Answer("_hadPlayedBtn");

@@ -12,13 +12,17 @@ public sealed class WinTests
 {
     private const string Video = "CompleteWindow2.btnExtraReward";
 
-    [Fact]
-    public void A_deal_won_by_hand_pays_once_and_its_rewards_come_home()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_deal_won_by_hand_over_a_restart_pays_once_and_its_rewards_come_home(int draw)
     {
-        using var game = AtTheBoard();
+        using var game = AtTheBoard(records => records.flipCount = draw);
         var line = game.WinningLine();
 
-        game.PlayLine(line);
+        game.PlayLine(line.Take(40));
+        game.Restart();
+        game.PlayFromHome().PlayLine(line.Skip(40));
         game.WaitForWinWindow();
 
         var shown = game.Texts("CompleteWindow2", "txtCoin", "txtExp", "txtScore", "txtMoves");

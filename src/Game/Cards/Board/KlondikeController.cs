@@ -118,7 +118,8 @@ public partial class KlondikeController : Component, IUpdatable
 
     private void UpdateRecordTime()
     {
-        if (_isRecordingTime)
+        // A desktop goes on stepping a window that is minimised or has lost the focus.
+        if (_isRecordingTime && !Stage.IsPaused)
             GameTime.Value += Stage.FrameSeconds;
     }
 

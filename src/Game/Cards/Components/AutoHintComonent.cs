@@ -10,7 +10,7 @@ public sealed class AutoHintComonent : KlondikeComponent
     private static readonly string[] RestartingEvents =
     [
         KlondikeEvents.GameWillStart, KlondikeEvents.PlayerDidExecuteOperate, KlondikeEvents.PlayerDropCardWrong,
-        KlondikeEvents.DidAutoCollect, KlondikeEvents.PlayerDidHint,
+        KlondikeEvents.DidAutoCollect, KlondikeEvents.PlayerDidHint, KlondikeEvents.PlayerUndo,
     ];
 
     private static readonly string[] StoppingEvents =
@@ -22,6 +22,12 @@ public sealed class AutoHintComonent : KlondikeComponent
     private Routine? _autoHintCor;
 
     public bool IsAutoHinting => _autoHintCor is not null;
+
+    // A hint that nobody sees would only swallow the tap with which the player comes back.
+    private bool IsPlayerAway => Stage.IsPaused || PageManager.Instance.ShownPages
+        .SkipWhile(page => page != Node.GetAbove<PageBase>())
+        .Skip(1)
+        .Any(page => page.UILayer is E_PageLayer.Window or E_PageLayer.Popup);
 
     public void RestartAutoHintCountdown()
     {
@@ -46,7 +52,7 @@ public sealed class AutoHintComonent : KlondikeComponent
         while (true)
         {
             await wait.Seconds(IdleSeconds);
-            if (!Controller.IsDraggingCard)
+            if (!Controller.IsDraggingCard && !IsPlayerAway)
                 await Controller.Hint();
         }
     }

@@ -13,7 +13,7 @@ public sealed class GameLevelData : DataBase
     /// <summary>The card numbers in deal order; empty when no deal is saved.</summary>
     public List<int> pokers = [];
 
-    /// <summary>The clock, in seconds, at the last operation.</summary>
+    /// <summary>The clock, in seconds, at the last operation or when the board was left.</summary>
     public float gameTime;
     [Bounded] public int step;
     [Bounded] public int retryCount;

@@ -15,9 +15,8 @@ public sealed class ClassicButtonsComponent : ButtonsComponent
     private Button _pauseButton = null!;
     private Node _autoTips = null!;
 
-    public static ClassicButtonsComponent Build(BoardLayout board)
+    public static ClassicButtonsComponent Build(BoardLayout board, Node dock)
     {
-        var dock = board.AddDock();
         var tip = board.Controls.Child("AutoTips").Pin(Anchor.Bottom, 0, BoardLayout.AutoButtonHeight + 106).Inactive();
         var bubble = tip.Child("Bubble").Sized(480, 92).Bobbing(5);
         bubble.Image(PanelArt.SmallPanel);

@@ -39,6 +39,13 @@ public sealed partial class ClassicGameController
         SaveProgress();
     }
 
+    /// <summary>Keeps the time since the last operation too, for a player who is leaving the board.</summary>
+    public void SaveClock()
+    {
+        if (Status == GameStatus.InGame)
+            SaveProgress();
+    }
+
     protected override void OnGameWillStart(KlondikeStartArgument args)
     {
         base.OnGameWillStart(args);

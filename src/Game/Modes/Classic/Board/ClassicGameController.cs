@@ -35,11 +35,19 @@ public sealed partial class ClassicGameController : ModeController<ClassicGameCo
     {
         base.OnCreated();
         Murro.RegisterEvent(ClassicEvents.FlipCountChanged, OnClassicFlipCountChanged, this);
+        Stage.PauseChanged += OnPauseChanged;
     }
 
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
         Murro.UnregisterAll(this);
+        Stage.PauseChanged -= OnPauseChanged;
+    }
+
+    private void OnPauseChanged(bool isPaused)
+    {
+        if (isPaused)
+            SaveClock();
     }
 }

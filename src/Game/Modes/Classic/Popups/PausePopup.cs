@@ -18,12 +18,11 @@ public sealed class PausePopup : PageBase
     public static void Build(Node root)
     {
         var page = root.Add<PausePopup>();
-        var frame = page.Popup("Classic.Paused", 560, 490);
-        var choices = frame.Body.Child("Choices").Stretch(40, 92, 40, 44).Column(26);
+        var frame = new PauseFrame(page);
         page._closeButton = frame.Close;
-        page._newGameButton = choices.Child("NewGame").Sized(400, 88).Button(Palette.Primary, "NEW GAME", Glyphs.Cards);
-        page._replayButton = choices.Child("Replay").Sized(400, 88).Button(Palette.Buy, "REPLAY", Glyphs.Replay);
-        page._homeButton = choices.Child("Home").Sized(400, 88).Button(Palette.Secondary, "Classic.Home", Glyphs.Home);
+        page._newGameButton = frame.Choice("NewGame", Palette.Primary, "NEW GAME", Glyphs.Cards);
+        page._replayButton = frame.Choice("Replay", Palette.Buy, "REPLAY", Glyphs.Replay);
+        page._homeButton = frame.Choice("Home", Palette.Secondary, "Classic.Home", Glyphs.Home);
     }
 
     protected override void OnPageAwake()

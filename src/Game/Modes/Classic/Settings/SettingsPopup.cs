@@ -27,10 +27,10 @@ public sealed partial class SettingsPopup : PageBase
         BindCodeIcon();
         _versionText.Text = $"V{AppVersion.Text}";
         _closeButton.AddButtonClick(CloseAsyncForget, this);
-        _termsButton.AddButtonClick(() => WebSettings.OpenPage("terms.html"), this);
-        _privacyButton.AddButtonClick(() => WebSettings.OpenPage("privacy.html"), this);
-        _btnScore.AddButtonClick(() => Murro.OpenPageAsyncForget(RecordPopup.PATH), this);
-        _btnLanguage.AddButtonClick(() => Murro.OpenPageAsyncForget(LanguagePopup.PATH), this);
+        _termsButton.AddButtonClick(OnTermsClick, this);
+        _privacyButton.AddButtonClick(OnPrivacyClick, this);
+        _btnScore.AddButtonClick(OnClickScore, this);
+        _btnLanguage.AddButtonClick(OnClickLanguage, this);
     }
 
     protected override void OnPageClose()
@@ -38,6 +38,14 @@ public sealed partial class SettingsPopup : PageBase
         foreach (var setting in _switches)
             setting.Flush();
     }
+
+    private static void OnTermsClick() => WebSettings.OpenPage("terms.html");
+
+    private static void OnPrivacyClick() => WebSettings.OpenPage("privacy.html");
+
+    private static void OnClickScore() => Murro.OpenPageAsyncForget(RecordPopup.PATH);
+
+    private static void OnClickLanguage() => Murro.OpenPageAsyncForget(LanguagePopup.PATH);
 
     private static SettlingSwitch VolumeSwitch(Toggle toggle, string preference, Action<float> setVolume) =>
         new(toggle, Preferences.GetInt(preference, 1) == 1, isOn =>

@@ -36,8 +36,8 @@ public sealed class UserSelectPage : PageBase
     protected override void OnPageAwake()
     {
         _closeBtn.AddButtonClick(CloseAsyncForget, this);
-        _neverPlayBtn.AddButtonClick(() => Choose("欢迎界面选择菜鸟", OnNeverPlayCallback), this);
-        _hadPlayedBtn.AddButtonClick(() => Choose("欢迎界面选择老手", OnHadPlayedCallback), this);
+        _neverPlayBtn.AddButtonClick(OnNeverPlayClickAction, this);
+        _hadPlayedBtn.AddButtonClick(OnHadPlayedClickAction, this);
     }
 
     private static void Choose(string act, Action? callback)
@@ -45,4 +45,8 @@ public sealed class UserSelectPage : PageBase
         GameLogEventManager.Instance.LogUserGuideHandle(act);
         callback?.Invoke();
     }
+
+    private void OnNeverPlayClickAction() => Choose("欢迎界面选择菜鸟", OnNeverPlayCallback);
+
+    private void OnHadPlayedClickAction() => Choose("欢迎界面选择老手", OnHadPlayedCallback);
 }
