@@ -3,9 +3,6 @@ namespace Tidepool.Game.Modes;
 /// <summary>The share of players that a score is said to beat.</summary>
 public static class ScoreRank
 {
-    /// <summary>Any score below this beats nobody.</summary>
-    public const int LowestRanked = 874;
-
     public static float RandomRate(int score) => score switch
     {
         > 2640 => 0.99f,
@@ -15,7 +12,7 @@ public static class ScoreRank
         > 1168 => Chance.Between(0.80f, 0.85f),
         > 1068 => Chance.Between(0.70f, 0.80f),
         > 968 => Chance.Between(0.60f, 0.70f),
-        >= LowestRanked => Chance.Between(0.50f, 0.60f),
+        >= 874 => Chance.Between(0.50f, 0.60f),
         _ => 0,
     };
 

@@ -104,9 +104,7 @@ public sealed class ChallengeGameTests : IDisposable
         _game.Wait(0.6);
         Assert.Equal(0, _game.Controller.GameTime.Value);
         Assert.Equal(earnsCrystal, _game.IsShown("ChallengeFinishedPopup._reward"));
-        var rank = _game.Look("ChallengeFinishedPopup._descText");
-        Assert.Matches(@"beat \d+\.\d\d% of", rank.Text);
-        Assert.NotEqual(rank.Text!.Contains(" 0.00%", StringComparison.Ordinal), rank.Shown);
+        Assert.Matches(@"beat \d+\.\d\d% of", _game.Look("ChallengeFinishedPopup._descText").Text);
         _game.Tap("ChallengeFinishedPopup._closeButton");
         _game.WaitForPage(DailyChallengeWindow.PATH);
     }

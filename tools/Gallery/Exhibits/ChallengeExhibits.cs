@@ -16,7 +16,6 @@ internal static class ChallengeExhibits
         new("challenge-board", game => Board(game).Played(0.3f)),
         new("challenge-pause", game => Board(game).Open(ChallengePausePopup.PATH)),
         new("challenge-win", game => Board(game).Played(1).WaitForPage(ChallengeFinishedPopup.PATH)),
-        new("challenge-win-unranked", game => Board(game).Open(ChallengeFinishedPopup.PATH, Ways.Win, null, false)),
     ];
 
     private static Driver Calendar(Driver game) => game.Through("GameHomePage.dailyChallengeButton");

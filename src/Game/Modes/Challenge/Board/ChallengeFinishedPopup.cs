@@ -11,7 +11,6 @@ public sealed class ChallengeFinishedPopup : PageBase
     private Label _descText = null!;
     private Button _closeButton = null!;
     private Node _reward = null!;
-    private Node _plainPraise = null!;
     private DayData _daydata = null!;
 
     public static void Build(Node root)
@@ -24,8 +23,6 @@ public sealed class ChallengeFinishedPopup : PageBase
         prize.Child("Bob").Bobbing(height: 6).Child("Crystal").Icon(Icons.Crystal, 168);
         page._reward = prize.Child("Reward").At(118, -58).Label(TextStyles.Display.Golden(), "+1").Node;
         page._descText = frame.Body.Child("Praise").Pin(Anchor.Bottom, 0, 222).Sized(470, 116).Paragraph();
-        page._plainPraise = frame.Body.Child("PlainPraise").Pin(Anchor.Bottom, 0, 222).Sized(300, 56);
-        page._plainPraise.Banner("Challenge.Won");
         page._closeButton = frame.Body.Child("Continue").Pin(Anchor.Bottom, 0, 94).Sized(320, 88).Button(Palette.Buy, "Challenge.Continue");
     }
 
@@ -35,12 +32,7 @@ public sealed class ChallengeFinishedPopup : PageBase
     {
         _daydata = args.Get<DayData>(1)!;
         _reward.IsActive = args.Get<bool>(2);
-        var score = args.Get<KlondikeEndingInfo>(0)!.baseScore;
-        _descText.Text = I18n.__("Challenge.Win", ScoreRank.Percentage(score));
-
-        // To have beaten 0.00% of players is no praise.
-        _descText.Node.IsActive = score >= ScoreRank.LowestRanked;
-        _plainPraise.IsActive = !_descText.Node.IsActive;
+        _descText.Text = I18n.__("Challenge.Win", ScoreRank.Percentage(args.Get<KlondikeEndingInfo>(0)!.baseScore));
         Murro.PlaySound(AudioEnumType.Sal_end_text);
     }
 
