@@ -14,8 +14,11 @@ internal static class Tour
 {
     private static readonly string[] Standing = [MapPage.PATH, MapUIPage.PATH, LaunchPage.PATH];
 
+    // It tells of an achievement, and the shipped game keeps none.
+    private static readonly string[] Unreachable = [AchievementToastPopup.PATH];
+
     public static IEnumerable<(string Path, object?[] Arguments)> Pages(Stage stage) =>
-        from path in stage.Assets.Paths.Except(Standing).Order().ToList()
+        from path in stage.Assets.Paths.Except(Standing).Except(Unreachable).Order().ToList()
         where path.Contains("/UIPrefabs/") || path.EndsWith("Page", StringComparison.Ordinal)
         where !path.EndsWith("Item", StringComparison.Ordinal)
         select (path, ArgumentsOf(Path.GetFileName(path)));
@@ -40,7 +43,6 @@ internal static class Tour
             "ChallengeFinishedPopup" => [new KlondikeEndingInfo(), today, true],
             "FishUnlockPopup" => [new FishUnlockPopupInfo(fish[0], fish[1], viewExp: 0, viewLevel: 2), false],
             "CompleteWindow2" => [new ClassicEndingInfo()],
-            "AchievementToastPopup" => [AchievementSystem.Instance.Challenges[0]],
             "LevelUpPopup" => [29, 30],
             "NewBoxRewardWindow" => [200011],
             "ToastPopup" => ["Not enough coins"],

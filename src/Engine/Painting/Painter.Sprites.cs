@@ -34,7 +34,9 @@ public sealed partial class Painter
         var target = isSliced
             ? SKRect.Inflate(area, margin.X, margin.Y)
             : SKRect.Create(area.Left - margin.X, area.Top - margin.Y, raster.Image.Width * pixel.X, raster.Image.Height * pixel.Y);
-        var isMuchSmaller = enlargement * Zoom * Stage.PixelScale < raster.Scale * 0.6f;
+
+        // Making the smaller copies stalls the frame, and art that is popping up is small too briefly to need them.
+        var isMuchSmaller = !_isChangingSize && enlargement * Zoom * Stage.PixelScale < raster.Scale * 0.6f;
         var art = new Placed(raster, sprite.Border, target, isOneToOne ? Exact : isMuchSmaller ? Reduced : Smooth);
         Ink.IsAntialias = false;
 

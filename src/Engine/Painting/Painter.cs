@@ -14,6 +14,7 @@ public sealed partial class Painter
     private readonly SKRoundRect _clipShape = new();
     private Matrix3x2 _toPixels;
     private bool _isResting;
+    private bool _isChangingSize;
     private bool _isClipped;
 
     internal Painter(Stage stage) => Stage = stage;
@@ -68,6 +69,8 @@ public sealed partial class Painter
 
     private static Matrix3x2 ToNumerics(SKMatrix m) => new(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
 
+    private static float ZoomOf(Matrix3x2 m) => Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
+
     private void SetMatrix(Matrix3x2 m) => Canvas.SetMatrix(ToSkia(m));
 
     private void PaintEntry(in DrawList.Entry entry, Matrix3x2 view)
@@ -76,9 +79,10 @@ public sealed partial class Painter
         WasShown = graphic.LastPainted.Frame == Stage.FrameCount - 1;
         _isResting = !WasShown || graphic.LastPainted.ToCanvas == toCanvas;
         _isClipped = entry.ClipIndex != DrawList.NoClip;
-        graphic.LastPainted = (Stage.FrameCount, toCanvas);
         _toPixels = FlipY * toCanvas * view;
-        Zoom = Math.Max(float.Hypot(toCanvas.M11, toCanvas.M12), float.Hypot(toCanvas.M21, toCanvas.M22));
+        Zoom = ZoomOf(toCanvas);
+        _isChangingSize = Stage.Options.PaintsInRealTime && !(WasShown && Math.Abs(Zoom - ZoomOf(graphic.LastPainted.ToCanvas)) < Epsilon);
+        graphic.LastPainted = (Stage.FrameCount, toCanvas);
         Area = graphic.Node.Rect.ToPaintRect();
         Color = entry.Color;
         SetMatrix(_toPixels);

@@ -8,8 +8,7 @@ public sealed partial class LaunchPage
     {
         var page = root.Stretch().Add<LaunchPage>();
         root.Add<RaycastOnlyImg>();
-        if (Stage.Current.Options.PaintsInRealTime)
-            root.Child("Rehearsal").Add<Rehearsal>();
+        page._rehearsal = root.Child("Rehearsal").Inactive().Add<Rehearsal>().Node;
         LoadingArt.Backdrop(root.Child("Sea"));
         root.Child("Bubbles").Stretch().Add(new ParticleEmitter(Effects.RisingBubbles));
 

@@ -25,6 +25,7 @@ public sealed partial class LaunchPage : PageBase, IUpdatable
     private Image _progressBar = null!;
     private Node logGo = null!;
     private Node fishGo = null!;
+    private Node _rehearsal = null!;
     private float _loadingTime;
 
     public void PlayLogAnimation() => PlayLogoThenBar().Forget();
@@ -90,5 +91,6 @@ public sealed partial class LaunchPage : PageBase, IUpdatable
         await Wait.NextFrame();
         await logGo.Require<ClipPlayer>().Play(TitleClip);
         ShowProgress();
+        _rehearsal.IsActive = Stage.Options.PaintsInRealTime;
     }
 }

@@ -1,3 +1,4 @@
+using R3;
 using Tidepool.Game.Aquarium.Fishes;
 using Tidepool.Game.Aquarium.Map.Ripples;
 using Tidepool.Game.Tables;
@@ -10,20 +11,24 @@ namespace Tidepool.Game.Startup;
 /// </summary>
 internal sealed class Rehearsal : Component
 {
-    private const float Side = 40;
-    private const int FramesForFish = 12;
+    private const float Side = 80;
 
     private static readonly Sprite Plain = new("Rehearsal", Side, Side, canvas => canvas.Clear(Palette.White)) { IsQuick = true };
 
     private static readonly Sprite Sliced = new("Sliced rehearsal", Plain.Bounds, Plain.Draw) { IsQuick = true, Border = new SKSize(8, 8) };
 
+    private static readonly Skeleton Bent = Bend(Plain);
+
     private static readonly Action<Node>[] Figures =
     [
         node => node.Image(Plain),
         node => node.Scaled(0.9f).Image(Plain),
-        node => node.Scaled(0.3f).Image(Plain),
+        node => node.Image(Plain).Blend = SKBlendMode.Plus,
+        node => node.Add(new SkeletonView(Bent)),
         node => node.Turned(20).Image(Plain),
         node => node.Image(Sliced),
+        node => node.Sized(400, 400).Image(Sliced),
+        node => node.Add<Wash>(),
         node => node.Add(new Wash { Color = Palette.PopupDimming, Blend = SKBlendMode.Modulate }),
     ];
 
@@ -31,24 +36,38 @@ internal sealed class Rehearsal : Component
 
     protected override void OnStarted() => Run().Forget();
 
+    private static Skeleton Bend(Sprite art)
+    {
+        var builder = new SkeletonBuilder();
+        builder.Bent(art, builder.Chain(Vector2.Zero, new Vector2(Side / 2, 0), 2));
+        return builder.Build();
+    }
+
     private async Task Run()
     {
-        // A rounded clip counts only where it cuts through what is painted.
-        foreach (var radius in new float?[] { null, Side / 2 })
-        {
-            foreach (var (figure, tint) in Figures.SelectMany(figure => Tints.Select(tint => (figure, tint))))
-            {
-                var frame = Node.Child("Frame").Sized(Side, Side);
-                (frame.ClipRadius, frame.Tint) = (radius, tint);
-                figure(frame.Child("Figure").At(Side / 2, 0).Sized(Side, Side));
-                await Wait.NextFrame();
-                frame.Destroy();
-            }
-        }
-
+        foreach (var figure in Figures)
+            await ShowInEveryWay(figure);
         await Wait.Until(() => GameSceneLauncher.Instance is { IsLoadFinished: true });
         await StirWater();
         await ShowModelFish();
+    }
+
+    private async Task ShowInEveryWay(Action<Node> figure)
+    {
+        // A rounded clip counts only where it cuts through what is painted.
+        foreach (var radius in new float?[] { null, Side / 4 })
+        {
+            var frame = Node.Child("Frame").Sized(Side, Side);
+            frame.ClipRadius = radius;
+            figure(frame.Child("Figure").At(Side / 2, 0).Sized(Side, Side));
+            foreach (var tint in Tints)
+            {
+                frame.Tint = tint;
+                await Wait.NextFrame();
+            }
+
+            frame.Destroy();
+        }
     }
 
     private async Task StirWater()
@@ -65,10 +84,7 @@ internal sealed class Rehearsal : Component
         var id = fishes.Cfg.EntryList.First(fish => fish.AssetType == (int)FishAssetType.Model).Id;
         await Wait.Until(() => fishes.IsLoaded(id));
         var picture = fishes.GetFishRenderTexture(id)!;
-        var view = Node.Child("Fish").Sized(Side, Side).Add(new SurfaceView { Surface = picture, Color = Palette.Gold });
-        for (var frame = 0; frame < FramesForFish; frame++)
-            await Stage.Wait.NextFrame();
-        view.Surface = null;
-        fishes.ReturnRenderTexture(id, picture);
+        Own(Disposable.Create(() => FishManager.Instance?.ReturnRenderTexture(id, picture)));
+        await ShowInEveryWay(node => node.Add(new SurfaceView { Surface = picture }));
     }
 }
