@@ -6,9 +6,13 @@ namespace Tidepool.Desktop;
 internal static unsafe class NativeHeap
 {
     private const int MmapThreshold = -3;
+    private const int TrimThreshold = -1;
     private const int LargeBlock = 512 << 10;
 
-    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(2);
+    // A software renderer takes and frees megabytes in every frame, and must not get them from the system each time.
+    private const int SpareKept = 64 << 20;
+
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(4);
 
     /// <summary>Goes on until the answer is disposed. None where the library is not the one that hoards.</summary>
     public static IDisposable? KeepLean()
@@ -19,6 +23,7 @@ internal static unsafe class NativeHeap
             return null;
 
         ((delegate* unmanaged<int, int, int>)setOption)(MmapThreshold, LargeBlock);
+        ((delegate* unmanaged<int, int, int>)setOption)(TrimThreshold, SpareKept);
         return new Timer(_ => ((delegate* unmanaged<nuint, int>)trim)(0), null, TrimInterval, TrimInterval);
     }
 }

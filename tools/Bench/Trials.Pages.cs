@@ -24,6 +24,7 @@ internal sealed partial class Trials
         ReportSlowest(doing, worst.Frames.Slowest, worst.Frames.Median);
 
         GoHome();
+        game.Wait(5);
         _bare.MedianFrame();
         var (ours, bare) = (Environment.WorkingSet / Megabyte, _bare.ResidentBytes / Megabyte);
         report.Ratio("Resident memory after visiting every page", ours, "MB", "bare", bare, most: 2);

@@ -36,7 +36,12 @@ internal sealed partial class Trials(WindowDriver game, Report report)
     {
         game.Step();
         var began = game.Stage.RealTime;
-        var frames = game.Record(() => game.WaitUntil(() => Murro.FindPage(LaunchPage.PATH) is null or { IsClosing: true }));
+        var frames = game.Record(() =>
+        {
+            game.WaitUntil(() => GameManager.Instance.IsSystemsInitialized);
+            report.Detail($"the systems were up, and the logo began, after {1000 * (game.Stage.RealTime - began):0} ms");
+            game.WaitUntil(() => Murro.FindPage(LaunchPage.PATH) is null or { IsClosing: true });
+        });
         var seconds = game.Stage.RealTime - began;
         report.Ratio("Loading page", 1000 * seconds, "ms", "logo and bar", 1000 * LaunchPage.ShowSeconds, most: 1.05);
         report.Detail("slowest while loading", frames.Slowest);

@@ -7,7 +7,7 @@ public sealed class RasterCache(bool inBackground) : IDisposable
 {
     private const int LongestSide = 4096;
     private const int SweepEveryFrames = 60;
-    private const long IdleBytesKept = 12 << 20;
+    private const long IdleBytesKept = 10 << 20;
     private const int SlowArtWeight = 100;
 
     // Small art is ready within this time, and a short wait looks better than a gap.
