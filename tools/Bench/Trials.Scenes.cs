@@ -78,7 +78,7 @@ internal sealed partial class Trials
             report.Limit($"Allocation in a steady frame: {name}", still.MedianBytes / 1024, "KB", 4);
 
         var waves = game.All<RippleEffect>()[0].Waves;
-        Compare("The same with ripples", most: 3, rounds, prepare, frame =>
+        Compare($"Median frame: {name}, with ripples", most: 3, rounds, prepare, frame =>
         {
             play?.Invoke(frame);
             var (sine, cosine) = MathF.SinCos(frame * MathF.Tau / FramesPerRound);
