@@ -22,8 +22,9 @@ public sealed class DamageTrial
             }
 
             using var game = Launch().PastLoading();
-            new Monkey(game, seed: 1).Tour(isThorough: Trial.IsLong);
-            return "";
+            var monkey = new Monkey(game, seed: 1);
+            monkey.Tour(isThorough: Trial.IsLong);
+            return $"Boards: {string.Join(' ', monkey.Seen.Where(page => page.EndsWith("GamePage") || page is "AdventurePage"))}";
 
             RunningGame Launch() =>
                 save.Launch(file => round.File is EveryFile || round.File == file ? round.Damage.Apply(save, file) : save[file]);

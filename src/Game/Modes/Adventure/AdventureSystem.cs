@@ -51,8 +51,12 @@ public sealed class AdventureSystem : GameSystemBase<AdventureSystem>
         cacheData = Murro.LoadData<AdventureLevelData>();
         foreach (var fish in cacheData.fishDatas)
         {
-            if (fish.levelStatus.Count == 0)
-                fish.levelStatus = UnplayedLevels(fish.fishID);
+            if (fish.levelStatus.Count == 0 || fish.levelStatus.Exists(status => _cfg.GetEntryByKey(status.level) is null))
+            {
+                fish.levelStatus = UnplayedLevels(fish.fishID)
+                    .ConvertAll(unplayed => fish.levelStatus.Find(saved => saved.level == unplayed.level) ?? unplayed);
+            }
+
             Index(fish);
         }
 

@@ -1,10 +1,11 @@
+using Tidepool.Game.Modes.Classic.Board;
 using Tidepool.Game.Shell.Switching;
 
 namespace Tidepool.Game.Tests.Trials.Rig;
 
 internal sealed partial class Monkey
 {
-    /// <summary>Looks behind every button of the home page, wins a classic game, and comes back to Play.</summary>
+    /// <summary>Looks behind every button of the home page, deals in the other modes, wins a classic game, and comes back to Play.</summary>
     /// <param name="isThorough">Also plays about behind each of the buttons.</param>
     public void Tour(bool isThorough)
     {
@@ -23,6 +24,8 @@ internal sealed partial class Monkey
             GoHome();
         }
 
+        Follow("dailyChallengeButton", "_challengeButton", "PlayButton");
+        Follow("adventureButton", "handleBtn", "PlayButton");
         WinClassicGame();
         ReachPlay();
     }
@@ -35,11 +38,25 @@ internal sealed partial class Monkey
         {
             Assert.True(deals < 9, "No deal could be won.");
             if (!IsAtFreshDeal || deals > 0)
-                (Board as Modes.Classic.Board.ClassicGameController)?.NewGame().Forget();
+                (Board as ClassicGameController)?.NewGame().Forget();
             Pass(4);
             if (IsAtFreshDeal)
                 PlayToWin();
         }
+    }
+
+    /// <summary>Taps its way into a mode for as far as the profile allows, and comes home again.</summary>
+    private void Follow(params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            if (game.Reachable().Find(control => control.Name.EndsWith(button, StringComparison.Ordinal)) is { } control)
+                Tap(control);
+            Pass(1.5);
+        }
+
+        Pass(3);
+        GoHome();
     }
 
     private static bool IsOnHomePage(Control control) => control.Node.IsWithin(Murro.FindPage(PagePaths.Home)!.Node);

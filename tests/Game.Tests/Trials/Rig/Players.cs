@@ -33,6 +33,7 @@ internal static class Players
         game.PastWelcome().PastLoading();
 
         var unlocked = AquariumSystem.Instance.NormalFishCfgSortedEntries.FindAll(fish => fish.UnlockLevel <= level);
+        AquariumSystem.Instance.FreeBuyFish(AquariumSystem.GiftChestFishId);
         for (var left = random.Next(2, 24); left > 0; left--)
             AquariumSystem.Instance.FreeBuyFish(unlocked[random.Next(unlocked.Count)].Id);
         game.Restart();
@@ -49,6 +50,7 @@ internal static class Players
 
         SignInSystem.Instance.GetReward(day: 1, isDouble: false);
         var today = DailyChallengeSystem.Instance.Months[^1].DayOf(SyncTime.Now)!;
+        today.seeds = [1, 2, 3];
         DailyChallengeSystem.Instance.EndChallengeGame(new KlondikeEndingInfo { isWin = true }, today, index: 0);
         while (FishClickRewardManager.Instance.ClickFishReward() == 0)
             game.Step();

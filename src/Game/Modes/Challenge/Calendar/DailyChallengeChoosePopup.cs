@@ -35,7 +35,7 @@ public sealed partial class DailyChallengeChoosePopup : PageBase
     private void Play(int index)
     {
         var day = _dayData;
-        if (day.seeds.Count != DailyChallengeConsts.DifficultyCount)
+        if (day.seeds.Count != DailyChallengeConsts.DifficultyCount || day.seeds.Min() < 0)
         {
             day.seeds =
             [
