@@ -1,5 +1,3 @@
-using Tidepool.Framework.Audio;
-
 namespace Tidepool.Framework;
 
 public static partial class Murro

@@ -3,8 +3,6 @@ using Tidepool.Game.Aquarium.Fishes;
 using Tidepool.Game.Home.Guide;
 using Tidepool.Game.Modes.Adventure;
 using Tidepool.Game.Modes.Classic;
-using Tidepool.Game.Services;
-using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tables;
 

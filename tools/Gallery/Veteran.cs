@@ -2,7 +2,6 @@ using Tidepool.Game.Aquarium;
 using Tidepool.Game.Modes.Challenge;
 using Tidepool.Game.Modes.Classic;
 using Tidepool.Game.Modes.Classic.Streak;
-using Tidepool.Game.Services;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Playtest;
 

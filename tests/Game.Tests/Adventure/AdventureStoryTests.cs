@@ -7,7 +7,6 @@ using Tidepool.Game.Modes.Adventure.FishList;
 using Tidepool.Game.Modes.Adventure.Popups;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Profile;
-using Tidepool.Game.Shell.Switching;
 using Tidepool.Game.Tables;
 using Tidepool.Game.Tests.Cards.Rig;
 using static Tidepool.Game.Tests.Adventure.AdventurePlay;

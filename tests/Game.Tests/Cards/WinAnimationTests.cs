@@ -1,4 +1,3 @@
-using Tidepool.Game.Cards;
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.WinAnimations;
 using Tidepool.Game.Shell.Skins;

@@ -1,7 +1,6 @@
 using Tidepool.Dealer;
 using Tidepool.Game.Cards.Deals;
 using Tidepool.Game.Cards.Operations;
-using Tidepool.Game.Modes.Classic;
 using Tidepool.Game.Modes.Classic.Board;
 using Tidepool.Game.Modes.Classic.Popups;
 using Tidepool.Game.Modes.Classic.Streak;

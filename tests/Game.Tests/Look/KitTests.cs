@@ -1,5 +1,3 @@
-using Tidepool.Tests;
-
 namespace Tidepool.Game.Tests.Look;
 
 public sealed class KitTests : IDisposable

@@ -2,7 +2,6 @@ using Tidepool.Game.Aquarium;
 using Tidepool.Game.Home.DailyTasks;
 using Tidepool.Game.Home.SignIn;
 using Tidepool.Game.Modes.Challenge;
-using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tests.Cards.Rig;
 using Tidepool.Game.Tests.Challenge;
 using Tidepool.Game.Tests.Trials.Rig;

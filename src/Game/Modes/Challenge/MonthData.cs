@@ -1,4 +1,3 @@
-using Tidepool.Engine.Storage;
 using Tidepool.Game.Tables;
 
 namespace Tidepool.Game.Modes.Challenge;

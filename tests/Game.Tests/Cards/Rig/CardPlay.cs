@@ -1,5 +1,4 @@
 using Tidepool.Dealer;
-using Tidepool.Game.Cards;
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.Piles;
 using Tidepool.Playtest.Cards;

@@ -1,5 +1,4 @@
 using Tidepool.Game.Aquarium;
-using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Modes.Classic;
 using Tidepool.Game.Modes.Classic.Streak;
 using Tidepool.Game.Shell.Profile;

@@ -1,5 +1,3 @@
-using Tidepool.Game.Shell.Switching;
-
 namespace Tidepool.Game.Tests.Trials.Rig;
 
 /// <summary>
