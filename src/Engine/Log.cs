@@ -9,7 +9,9 @@ public static class Log
 
     public static void Error(string text) => Write(LogLevel.Error, text);
 
-    /// <summary>Logs an exception that nobody else will see. A cancellation is how waits end with their node, so it is no failure.</summary>
+    /// <summary>
+    /// Logs an exception that nobody else will see. A cancellation is how waits end with their node, so it is no failure.
+    /// </summary>
     public static void Failure(Exception failure)
     {
         if (failure is not OperationCanceledException)

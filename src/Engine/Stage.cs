@@ -73,7 +73,9 @@ public sealed partial class Stage : IDisposable
 
     internal Random Random { get; }
 
-    /// <summary>This run's one object of a type, made on first use and disposed with the stage. It takes the place of static state.</summary>
+    /// <summary>
+    /// This run's one object of a type, made on first use and disposed with the stage. It takes the place of static state.
+    /// </summary>
     public T Shared<T>()
         where T : class, new()
     {

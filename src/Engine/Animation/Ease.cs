@@ -8,10 +8,8 @@ public sealed class Ease(Func<float, float> shape)
     public static readonly Ease Linear = new(t => t);
     public static readonly Ease InQuad = new(t => t * t);
     public static readonly Ease OutQuad = InQuad.Reversed();
-    public static readonly Ease InOutQuad = InQuad.BothWays();
     public static readonly Ease InCubic = new(t => t * t * t);
     public static readonly Ease OutCubic = InCubic.Reversed();
-    public static readonly Ease InOutCubic = InCubic.BothWays();
     public static readonly Ease InSine = new(t => 1 - float.CosPi(t / 2));
     public static readonly Ease OutSine = InSine.Reversed();
     public static readonly Ease InOutSine = InSine.BothWays();

@@ -35,15 +35,11 @@ public static class NodeTweens
 
         public Tween ScaleTo(float goal, float seconds) => node.ScaleTo(new Vector2(goal), seconds);
 
-        public Tween ResizeTo(Vector2 goal, float seconds) => node.Animate(() => node.Size, value => node.Size = value, goal, seconds);
-
         public Tween FadeTo(float goal, float seconds) => node.Animate(() => node.Opacity, value => node.Opacity = value, goal, seconds);
 
         /// <summary>Turns to an angle the shortest way round.</summary>
         public Tween TurnTo(float degrees, float seconds) =>
             Turn(node, from => from + float.Ieee754Remainder(degrees - from, 360), seconds);
-
-        public Tween TurnBy(float degrees, float seconds) => Turn(node, from => from + degrees, seconds);
 
         /// <summary>Stops the tweens and sequences that belong to this node, with <paramref name="complete"/> at their ends.</summary>
         public void KillTweens(bool complete = false)

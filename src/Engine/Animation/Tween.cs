@@ -54,7 +54,9 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Plays several rounds, endlessly for -1. With <paramref name="swing"/> every other round of a single tween runs backwards.</summary>
+    /// <summary>
+    /// Plays several rounds, endlessly for -1. With <paramref name="swing"/> every other round of a single tween runs backwards.
+    /// </summary>
     public Tween Repeat(int rounds = -1, bool swing = false)
     {
         (_rounds, _swings) = (rounds, swing);

@@ -1,6 +1,8 @@
 namespace Tidepool.Engine.Assets;
 
-/// <summary>Everything the game can ask for by path: templates, sprites, sounds, tables and settings. Each is made on first use and kept.</summary>
+/// <summary>
+/// Everything the game can ask for by path: templates, sprites, sounds, tables and settings. Each is made on first use and kept.
+/// </summary>
 public sealed class AssetCatalog
 {
     private readonly Dictionary<string, Func<object?>> _makers = [];
@@ -16,7 +18,8 @@ public sealed class AssetCatalog
     }
 
     /// <summary>Lists a template, named after the last step of its path.</summary>
-    public void AddTemplate(string path, Action<Node> furnish) => Add(path, () => new Template(path[(path.LastIndexOf('/') + 1)..], furnish));
+    public void AddTemplate(string path, Action<Node> furnish) =>
+        Add(path, () => new Template(path[(path.LastIndexOf('/') + 1)..], furnish));
 
     public bool Contains(string path) => _makers.ContainsKey(path);
 

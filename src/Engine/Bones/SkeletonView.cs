@@ -14,8 +14,6 @@ public sealed class SkeletonView(Skeleton skeleton) : Graphic, IUpdatable
     /// <summary>Raised when an animation reaches its end, and after every round of a loop.</summary>
     public event Action<TrackEntry>? Completed;
 
-    public Skeleton Skeleton => skeleton;
-
     /// <summary>Loops on track 0 from the time the view is created, unless something is playing by then.</summary>
     public string? DefaultAnimation { get; init; }
 

@@ -27,8 +27,6 @@ public sealed class SplineFollower : Component, IUpdatable
             Place(Path);
     }
 
-    public void Stop() => IsPlaying = false;
-
     public void Update(float seconds)
     {
         if (!IsPlaying || Path is not { IsDestroyed: false } path)

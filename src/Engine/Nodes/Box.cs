@@ -7,8 +7,6 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public Vector2 Center => (Min + Max) / 2;
 
-    public static Box Spanning(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Max(a, b));
-
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
     public bool Overlaps(Box other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;

@@ -61,7 +61,9 @@ public sealed partial class Node
             (component as Arranger)?.Invalidate();
     }
 
-    /// <summary>Runs the arrangers on this node, and with <paramref name="deep"/> those below it, without waiting for the frame's end.</summary>
+    /// <summary>
+    /// Runs the arrangers on this node, and with <paramref name="deep"/> those below it, without waiting for the frame's end.
+    /// </summary>
     public void ArrangeNow(bool deep = true)
     {
         var arrangers = deep ? AllBelow<Arranger>() : [.. _components.OfType<Arranger>()];

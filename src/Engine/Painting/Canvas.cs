@@ -1,6 +1,8 @@
 namespace Tidepool.Engine.Painting;
 
-/// <summary>Gives everything below its node a place in the drawing order. Inside another canvas it overrides that one's order and clipping.</summary>
+/// <summary>
+/// Gives everything below its node a place in the drawing order. Inside another canvas it overrides that one's order and clipping.
+/// </summary>
 public sealed class Canvas : Component
 {
     /// <summary>Higher orders are drawn later and hit first. Within one order the tree decides.</summary>

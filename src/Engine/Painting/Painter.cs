@@ -1,6 +1,8 @@
 namespace Tidepool.Engine.Painting;
 
-/// <summary>Paints a draw list. Each graphic gets the canvas set to its node, with y pointing down, and an ink that carries its colour.</summary>
+/// <summary>
+/// Paints a draw list. Each graphic gets the canvas set to its node, with y pointing down, and an ink that carries its colour.
+/// </summary>
 public sealed partial class Painter
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);

@@ -11,8 +11,6 @@ public sealed partial class ParticleEmitter(ParticleEffect effect) : Graphic, IU
     private bool _hasBurst;
     private Vector2? _lastPosition;
 
-    public ParticleEffect Effect => effect;
-
     /// <summary>Starts afresh each time the node is shown.</summary>
     public bool PlaysWhenShown { get; init; } = true;
 

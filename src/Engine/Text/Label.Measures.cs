@@ -7,9 +7,6 @@ public partial class Label
     /// <summary>The size that shows the text unshrunk. A wrapping label answers for its present width.</summary>
     public Vector2 PreferredSize => Unshrunk().Size;
 
-    /// <summary>The font size after shrinking.</summary>
-    public float ShownSize => Block.FontSize;
-
     /// <summary>The lines as they are shown, without tags.</summary>
     public IReadOnlyList<string> ShownLines => [.. Block.Lines];
 

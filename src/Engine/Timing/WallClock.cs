@@ -7,8 +7,6 @@ public abstract class WallClock
 
     public virtual TimeZoneInfo Zone => TimeZoneInfo.Utc;
 
-    public DateTime LocalNow => TimeZoneInfo.ConvertTimeFromUtc(UtcNow, Zone);
-
     /// <summary>Told of every frame, for clocks that do not run by themselves.</summary>
     protected internal virtual void Pass(double seconds)
     {

@@ -10,8 +10,6 @@ public sealed class ToggleGroup : Component
 
     public Toggle? Chosen => _toggles.Find(static toggle => toggle.IsOn && !toggle.IsDestroyed);
 
-    public void TurnAllOff() => TurnOffAllBut(null, isSilent: false);
-
     internal void Join(Toggle toggle)
     {
         _toggles.Add(toggle);

@@ -34,7 +34,9 @@ public static class Palette
     public static readonly SKColor RedSuit = 0xFFD6243C;
     public static readonly SKColor BlackSuit = 0xFF1A2846;
 
-    /// <summary>Multiplies the sea behind the cards. It is slight, since the water there is darkened apart and the sand would turn grey.</summary>
+    /// <summary>
+    /// Multiplies the sea behind the cards. It is slight, since the water there is darkened apart and the sand would turn grey.
+    /// </summary>
     public static readonly SKColor BoardDimming = 0xFFDADEDE;
 
     /// <summary>Veils whatever lies behind a popup. Multiplying would turn its oranges and reds to mud.</summary>

@@ -1,5 +1,7 @@
 using Tidepool.Game.Aquarium.Fishes;
 using Tidepool.Game.Aquarium.Shop;
+using Tidepool.Game.Aquarium.Shop.Choosing;
+using Tidepool.Game.Aquarium.Shop.Selling;
 using static Tidepool.Game.Tests.Aquarium.ShopGame;
 
 namespace Tidepool.Game.Tests.Aquarium;

@@ -1,4 +1,5 @@
 using Tidepool.Game.Aquarium.Shop;
+using Tidepool.Game.Aquarium.Shop.Fineness;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Rewards;
 using static Tidepool.Game.Tests.Aquarium.ShopGame;

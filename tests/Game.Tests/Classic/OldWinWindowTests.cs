@@ -1,4 +1,5 @@
 using Tidepool.Game.Aquarium.Shop;
+using Tidepool.Game.Aquarium.Shop.Gifts;
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Modes.Classic;
 using Tidepool.Game.Modes.Classic.OldWin;

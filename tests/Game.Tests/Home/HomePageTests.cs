@@ -1,4 +1,5 @@
 using Tidepool.Game.Aquarium.Shop;
+using Tidepool.Game.Aquarium.Shop.Choosing;
 using Tidepool.Game.Home;
 using Tidepool.Game.Home.Guide;
 using Tidepool.Game.Shell;

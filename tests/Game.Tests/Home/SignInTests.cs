@@ -1,4 +1,5 @@
 using Tidepool.Game.Aquarium.Shop;
+using Tidepool.Game.Aquarium.Shop.Gifts;
 using Tidepool.Game.Home.SignIn;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tests.Aquarium;

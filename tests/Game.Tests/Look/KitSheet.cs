@@ -33,13 +33,7 @@ internal static class KitSheet
         row.Child("On").Switch(isOn: true);
         row.Child("Off").Switch();
         row.Child("Ticked").CheckBox().IsOn = true;
-        row.Child("Radio").Radio(null).IsOn = true;
         row.Child("Clear").Sized(160, 56).CheckBox("Check");
-        row = Row(rows, 70);
-        var tabs = row.Add<ToggleGroup>();
-        row.Child("Faces").Sized(170, 64).Tab(tabs, "Faces").IsOn = true;
-        row.Child("Backs").Sized(170, 64).Tab(tabs, "Backs");
-        row.Child("Seas").Sized(170, 64).Tab(tabs, "Seas");
         Bar(rows.Child("Bar").Sized(540, 40), Palette.Gold, 0.6f);
         Bar(rows.Child("Low bar").Sized(540, 40), Palette.Secondary, 0.03f);
         row = Row(rows, 70);

@@ -1,5 +1,6 @@
 using Tidepool.Game.Aquarium;
 using Tidepool.Game.Aquarium.Shop;
+using Tidepool.Game.Aquarium.Shop.Selling;
 using Tidepool.Playtest;
 
 namespace Tidepool.Gallery.Exhibits;

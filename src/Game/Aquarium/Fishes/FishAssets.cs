@@ -1,6 +1,6 @@
 using Tidepool.Game.Aquarium.Fishes.Models;
 using Tidepool.Game.Aquarium.Fishes.Skeletal;
-using Tidepool.Game.Aquarium.Fishes.Species;
+using Tidepool.Game.Aquarium.Fishes.Kinds;
 
 namespace Tidepool.Game.Aquarium.Fishes;
 

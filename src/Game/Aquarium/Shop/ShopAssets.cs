@@ -1,3 +1,7 @@
+using Tidepool.Game.Aquarium.Shop.Choosing;
+using Tidepool.Game.Aquarium.Shop.Gifts;
+using Tidepool.Game.Aquarium.Shop.Selling;
+
 namespace Tidepool.Game.Aquarium.Shop;
 
 /// <summary>Lists the pages on which fish are bought and sold and aquariums are chosen.</summary>

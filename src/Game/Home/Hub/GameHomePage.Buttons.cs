@@ -1,5 +1,6 @@
 using Tidepool.Game.Aquarium;
 using Tidepool.Game.Aquarium.Shop;
+using Tidepool.Game.Aquarium.Shop.Choosing;
 using Tidepool.Game.Home.Locked;
 using Tidepool.Game.Modes.Adventure;
 using Tidepool.Game.Modes.Challenge;

@@ -1,4 +1,6 @@
 using Tidepool.Game.Aquarium.Shop;
+using Tidepool.Game.Aquarium.Shop.Choosing;
+using Tidepool.Game.Aquarium.Shop.Fineness;
 using Tidepool.Game.Home.LevelBox;
 using Tidepool.Game.Home.SignIn;
 using Tidepool.Game.Modes.MasterRoad;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tidepool.Game.Aquarium.Shop;
+using Tidepool.Game.Aquarium.Shop.Gifts;
 using Tidepool.Game.Services;
 using Tidepool.Game.Shell.Rewards;
 

@@ -17,8 +17,6 @@ public static class ControlArt
 
     public static readonly Sprite CheckBox = Hollow("Check box", 13);
 
-    public static readonly Sprite Radio = Hollow("Radio", 22);
-
     public static readonly Sprite RadioDot = new("Radio dot", 26, 26, canvas =>
     {
         canvas.Form(Shape.Circle(0, 0, 12), Palette.Buy, outline: 1.5f, shade: 3, light: 1.5f);

@@ -5,21 +5,15 @@ public static class Glyphs
 {
     public static readonly Glyph Close = new("Close", lines: "M-13 -13L13 13M13 -13L-13 13", lineWidth: 10);
     public static readonly Glyph Plus = new("Plus", lines: "M0 -17V17M-17 0H17", lineWidth: 11);
-    public static readonly Glyph Minus = new("Minus", lines: "M-17 0H17", lineWidth: 11);
-    public static readonly Glyph Check = new("Check", lines: "M-15 1L-4 12L16 -11", lineWidth: 10);
     public static readonly Glyph Back = new("Back", lines: "M6 -16L-10 0L6 16", lineWidth: 10);
     public static readonly Glyph Next = new("Next", lines: "M-6 -16L10 0L-6 16", lineWidth: 10);
-    public static readonly Glyph Up = new("Up", lines: "M-16 6L0 -10L16 6", lineWidth: 10);
-    public static readonly Glyph Down = new("Down", lines: "M-16 -6L0 10L16 -6", lineWidth: 10);
     public static readonly Glyph Menu = new("Menu", lines: "M-17 -14H17M-17 0H17M-17 14H17", lineWidth: 7);
-    public static readonly Glyph Info = new("Info", Shape.Circle(0, -17, 5), "M-5 -3H1V18M-6 18H8", 8);
     public static readonly Glyph Question = new("Question", Shape.Circle(0, 19, 4.5f), "M-11 -11C-11 -24 12 -24 12 -11C12 -3 0 -3 0 6", 8);
 
     public static readonly Glyph Play = new("Play", Shape.RoundedPolygon(0.2f, (-16, -24), (26, 0), (-16, 24)));
     public static readonly Glyph Pause = new("Pause", Shape.Group(Shape.Rect(-15, -18, 10, 36, 4), Shape.Rect(5, -18, 10, 36, 4)));
     public static readonly Glyph Clock = new("Clock", lines: Shape.Group(Shape.Circle(0, 2, 18), "M0 -7V3L7 7M-5 -23H5"));
     public static readonly Glyph Moves = new("Moves", lines: "M-17 -11H16M8 -19L17 -11L8 -3M17 11H-16M-8 3L-17 11L-8 19");
-    public static readonly Glyph Star = new("Star", Shape.Star(5, 27, 13.5f).Moved(0, 2));
     public static readonly Glyph Chart = new("Chart", lines: "M-15 17V3M0 17V-17M15 17V-6", lineWidth: 9.5f);
     public static readonly Glyph Heart = new("Heart", "M0 20C-34 -2 -16 -30 0 -11C16 -30 34 -2 0 20Z");
 
@@ -68,16 +62,11 @@ public static class Glyphs
     public static readonly Glyph Sound = new(
         "Sound", Speaker, Shape.Group(Shape.Arc(0, 0, 12, 55, 125), Shape.Arc(0, 0, 22, 48, 132)), 4.5f);
 
-    public static readonly Glyph Mute = new("Mute", Speaker, "M10 -7L23 7M23 -7L10 7", 4.5f);
-
     public static readonly Glyph Vibration = new(
         "Vibration", lines: Shape.Group(Shape.Centered(21, 40, 5), "M-20 -9V9M20 -9V9M-2 13H2"), lineWidth: 4.5f);
 
     public static readonly Glyph Globe = new("Globe", Shape.Circle(0, 0, 21), details: (canvas, ground) =>
         canvas.Stroke(Shape.Group(Shape.Ellipse(0, 0, 9.5f, 21), "M-20 -7H20M-20 7H20"), ground.Darker(0.3f), 2.6f));
-
-    public static readonly Glyph Mail = new("Mail", Shape.Centered(46, 33, 6), details: (canvas, ground) =>
-        canvas.Stroke("M-16 -9L0 4L16 -9", ground.Darker(0.3f), 3.5f));
 
     public static readonly Glyph Calendar = new(
         "Calendar",

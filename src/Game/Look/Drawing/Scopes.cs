@@ -36,13 +36,6 @@ public static class Scopes
             return Layer(canvas, new SKPaint { ColorFilter = tint, ImageFilter = softening });
         }
 
-        /// <summary>Multiplies what is drawn by a colour.</summary>
-        public CanvasScope Dimmed(SKColor color)
-        {
-            using var tint = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
-            return Layer(canvas, new SKPaint { ColorFilter = tint });
-        }
-
         /// <summary>Draws something and then its mirror image across x = 0.</summary>
         public void BothSides(Action draw)
         {

@@ -28,10 +28,11 @@ internal static class WaterSounds
     ];
 
     // A vessel sounds higher as it fills.
-    private static Sound Pour(string path, double seconds, double fromHertz, double toHertz) => Effect(path, seconds, peak: 0.2, track => track
-        .Hiss(seconds, 2 * fromHertz, 2 * toHertz, level: 0.5, attack: 0.12)
-        .Bubbles((int)(seconds * 36), seconds - 0.2, fromHertz, toHertz)
-        .Room(0.15, 0.4));
+    private static Sound Pour(string path, double seconds, double fromHertz, double toHertz) =>
+        Effect(path, seconds, peak: 0.2, track => track
+            .Hiss(seconds, 2 * fromHertz, 2 * toHertz, level: 0.5, attack: 0.12)
+            .Bubbles((int)(seconds * 36), seconds - 0.2, fromHertz, toHertz)
+            .Room(0.15, 0.4));
 
     private static Track Bubbles(this Track track, int count, double seconds, double fromHertz, double toHertz) =>
         track.Scatter(count, seconds, progress => Bubble(double.Lerp(fromHertz, toHertz, progress) * track.Between(0.75, 1.3), 0));

@@ -15,7 +15,8 @@ public sealed class Track
     public Random Random { get; } = new(Seed);
 
     /// <summary>A sound that plays once, brought to a peak level and faded to silence at its end.</summary>
-    public static Sound Effect(string path, double seconds, double peak, Action<Track> recipe) => Record(path, seconds, peak, false, recipe);
+    public static Sound Effect(string path, double seconds, double peak, Action<Track> recipe) =>
+        Record(path, seconds, peak, false, recipe);
 
     /// <summary>A sound without a seam: whatever rings on past its end is heard at its beginning.</summary>
     public static Sound Loop(string path, double seconds, double peak, Action<Track> recipe) => Record(path, seconds, peak, true, recipe);

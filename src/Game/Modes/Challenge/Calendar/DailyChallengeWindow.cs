@@ -1,4 +1,5 @@
 using Tidepool.Game.Aquarium.Shop;
+using Tidepool.Game.Aquarium.Shop.Gifts;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Tables;
 using static Tidepool.Game.Modes.Challenge.DailyChallengeConsts;
