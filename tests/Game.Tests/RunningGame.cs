@@ -1,10 +1,12 @@
 using System.Globalization;
+using Tidepool.Game.Aquarium.Fishes;
 using Tidepool.Game.Home.Guide;
 using Tidepool.Game.Services;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Startup;
 using Tidepool.Nivra;
 using Tidepool.Playtest;
+using Tidepool.Playtest.Targets;
 
 namespace Tidepool.Game.Tests;
 
@@ -64,6 +66,24 @@ public sealed class RunningGame(int seed = 1, string locale = "en-US", SKSizeI? 
     {
         WaitUntil(() => GameManager.Instance.IsSystemsInitialized && Murro.FindPage(LaunchPage.PATH) is null);
         return this;
+    }
+
+    /// <summary>Steps until the model fish are loaded, which a game without its loading page has to ask for.</summary>
+    public RunningGame WithFishModels()
+    {
+        var preload = FishManager.Instance.PreloadAllFishModes();
+        WaitUntil(() => preload.IsCompleted);
+        return this;
+    }
+
+    /// <summary>Taps each target, and waits for whatever that opens, closes or slides.</summary>
+    public void Press(params Target[] targets)
+    {
+        foreach (var target in targets)
+        {
+            Tap(target);
+            Wait(0.6);
+        }
     }
 
     /// <summary>Quits, stays away for a while, and launches again on the same folder.</summary>

@@ -38,8 +38,12 @@ public static class NodeTweens
         public Tween FadeTo(float goal, float seconds) => node.Animate(() => node.Opacity, value => node.Opacity = value, goal, seconds);
 
         /// <summary>Turns to an angle the shortest way round.</summary>
-        public Tween TurnTo(float degrees, float seconds) =>
-            Turn(node, from => from + float.Ieee754Remainder(degrees - from, 360), seconds);
+        public Tween TurnTo(float degrees, float seconds) => new ValueTween(
+            node,
+            () => new Vector2(node.Rotation),
+            value => node.Rotation = value.X,
+            from => new Vector2(from.X + float.Ieee754Remainder(degrees - from.X, 360)),
+            seconds);
 
         /// <summary>Stops the tweens and sequences that belong to this node, with <paramref name="complete"/> at their ends.</summary>
         public void KillTweens(bool complete = false)
@@ -56,7 +60,4 @@ public static class NodeTweens
 
     public static Tween FillTo(this Image image, float goal, float seconds) =>
         image.Node.Animate(() => image.Fill, value => image.Fill = value, goal, seconds);
-
-    private static ValueTween Turn(Node node, Func<float, float> goal, float seconds) =>
-        new(node, () => new Vector2(node.Rotation), value => node.Rotation = value.X, from => new Vector2(goal(from.X)), seconds);
 }

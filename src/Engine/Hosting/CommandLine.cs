@@ -30,8 +30,13 @@ public sealed class CommandLine
 
     /// <summary>An option's value, or none when it was not given. <paramref name="parse"/> answers null for text that it refuses.</summary>
     public T? Value<T>(string name, string expected, Func<string, T?> parse)
-        where T : struct =>
-        Text(name) is not { } text ? null : parse(text) ?? throw LaunchException.Usage($"{name} takes {expected}, not '{text}'.");
+        where T : struct
+    {
+        if (Text(name) is not { } text)
+            return null;
+
+        return parse(text) ?? throw LaunchException.Usage($"{name} takes {expected}, not '{text}'.");
+    }
 
     public int? Number(string name) =>
         Value<int>(name, "a whole number", text => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null);

@@ -51,7 +51,8 @@ public sealed partial class Painter
         var saved = canvas.Save();
         foreach (ref readonly var entry in list.Entries)
         {
-            if (entry.Color.W < FaintestOpacity || entry.Graphic is HitArea || (entry.Camera?.Target is null ? null : entry.Camera) != camera)
+            var offScreenCamera = entry.Camera?.Target is null ? null : entry.Camera;
+            if (entry.Color.W < FaintestOpacity || entry.Graphic is HitArea || offScreenCamera != camera)
                 continue;
 
             if (entry.ClipIndex != clip)

@@ -13,7 +13,11 @@ public static class TableFile
 
     /// <summary>The packaged table of a type; none when it has no file.</summary>
     public static T? Load<T>()
-        where T : CfgBase, new() => AssetFiles.Exists(NameOf(typeof(T))) ? Parse<T>(AssetFiles.ReadText(NameOf(typeof(T)))) : null;
+        where T : CfgBase, new()
+    {
+        var name = NameOf(typeof(T));
+        return AssetFiles.Exists(name) ? Parse<T>(AssetFiles.ReadText(name)) : null;
+    }
 
     /// <exception cref="InvalidDataException">The text is malformed. The message names the file and the row.</exception>
     public static T Parse<T>(string text)

@@ -22,8 +22,14 @@ public sealed partial class AquariumSystem
         data.Save(isNow: true);
     }
 
-    private static int PayForBox(Fish fish) =>
-        fish.HasRow ? fish.BoxCount * (fish.CfgEntry.Price == 0 ? PayForUnpricedFish : fish.CfgEntry.Price) : PayForUnpricedFish;
+    private static int PayForBox(Fish fish)
+    {
+        if (!fish.HasRow)
+            return PayForUnpricedFish;
+
+        var price = fish.CfgEntry.Price;
+        return fish.BoxCount * (price == 0 ? PayForUnpricedFish : price);
+    }
 
     private static void OnDataUpgradeAddGold(int gold)
     {

@@ -8,13 +8,22 @@ internal sealed record GlobalSetting(string Key, Func<object> Value, Action<Glob
     public delegate ref T Field<T>();
 
     public static GlobalSetting Of(string key, Field<int> field) => new(
-        key, () => field(), row => field() = row.IntValue, () => Take(NivraSdk.GetNumberRemoteConfigAsync(key), x => field() = (int)x));
+        key,
+        Value: () => field(),
+        TakeRow: row => field() = row.IntValue,
+        TakeRemote: () => Take(NivraSdk.GetNumberRemoteConfigAsync(key), remote => field() = (int)remote));
 
     public static GlobalSetting Of(string key, Field<float> field) => new(
-        key, () => field(), row => field() = row.FloatValue, () => Take(NivraSdk.GetNumberRemoteConfigAsync(key), x => field() = x));
+        key,
+        Value: () => field(),
+        TakeRow: row => field() = row.FloatValue,
+        TakeRemote: () => Take(NivraSdk.GetNumberRemoteConfigAsync(key), remote => field() = remote));
 
     public static GlobalSetting Of(string key, Field<string> field) => new(
-        key, () => field(), row => field() = row.StringValue, () => Take(NivraSdk.GetRemoteConfigAsync(key), x => field() = x));
+        key,
+        Value: () => field(),
+        TakeRow: row => field() = row.StringValue,
+        TakeRemote: () => Take(NivraSdk.GetRemoteConfigAsync(key), remote => field() = remote));
 
     private static async Task Take<T>(Task<T> remote, Action<T> store) => store(await remote);
 }

@@ -8,14 +8,13 @@ using Tidepool.Game.Modes.Adventure.FishList;
 using Tidepool.Game.Modes.Adventure.Popups;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Tests.Cards.Rig;
+using static Tidepool.Game.Tests.Ids;
 
 namespace Tidepool.Game.Tests.Adventure;
 
 /// <summary>Finds its way into the adventure, and plays its levels.</summary>
 internal static class AdventurePlay
 {
-    public const int Clownfish = 110001;
-
     public static AdventureGameController Board => AdventureGameController.Instance!;
 
     public static Deal DealOf(int level) => Level.Shipped.Single(shipped => shipped.Id == level).Deal;
@@ -44,13 +43,6 @@ internal static class AdventurePlay
             game.Wait(0.5);
             game.Press("AdventureGridItem.handleBtn");
             game.WaitForPage(AdventureStoryChoosePopup.PATH);
-        }
-
-        /// <summary>Taps, and waits for whatever that opens or slides.</summary>
-        public void Press(string target)
-        {
-            game.Tap(target);
-            game.Wait(0.6);
         }
 
         /// <summary>Plays moves through the controller, leaving out those that quick play has made already.</summary>

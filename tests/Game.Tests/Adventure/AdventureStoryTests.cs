@@ -6,18 +6,17 @@ using Tidepool.Game.Modes.Adventure.Art;
 using Tidepool.Game.Modes.Adventure.FishList;
 using Tidepool.Game.Modes.Adventure.Popups;
 using Tidepool.Game.Shell;
-using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tables;
 using Tidepool.Game.Tests.Cards.Rig;
 using static Tidepool.Game.Tests.Adventure.AdventurePlay;
+using static Tidepool.Game.Tests.Ids;
+using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Adventure;
 
 public class AdventureStoryTests
 {
     private const string Items = "AdventureStoryChoosePopup._itemsContainer";
-
-    private static int Coins => GameSystem.Instance.itemCountList[ItemType.coin].Value;
 
     [Fact]
     public void TheFirstLevelIsIntroducedWonByHandAndMarked()

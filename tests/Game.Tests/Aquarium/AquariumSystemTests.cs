@@ -2,22 +2,18 @@ using Tidepool.Game.Aquarium;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tables;
+using static Tidepool.Game.Tests.Ids;
+using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Aquarium;
 
 public sealed class AquariumSystemTests : IDisposable
 {
-    private const int Cove = 100001;
-    private const int Forest = 100002;
-    private const int Clownfish = 110001;
-    private const int BlueTang = 110002;
     private const int Narwhal = 120001;
 
     private readonly TestStage _test = new TestStage().Boot().BootAquarium();
 
     private static AquariumSystem Sea => AquariumSystem.Instance;
-
-    private static int Coins => GameSystem.Instance.GetItemInfo(ItemType.coin)!.count;
 
     public void Dispose() => _test.Dispose();
 

@@ -1,8 +1,9 @@
 using Tidepool.Game.Aquarium.Fishes;
-using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Aquarium.Shop.Choosing;
 using Tidepool.Game.Aquarium.Shop.Selling;
 using static Tidepool.Game.Tests.Aquarium.ShopGame;
+using static Tidepool.Game.Tests.Ids;
+using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Aquarium;
 
@@ -53,7 +54,7 @@ public sealed class AquariumWindowTests : IDisposable
         Assert.Equal((0, 0), (Aquariums.ApplyAquarium.fishCount, FishManager.Instance.LentCount));
 
         (string?, string?, (int, int)) Cell() =>
-            (_game.Look("SellFishItem.txtName").Text, _game.Look("SellFishItem.txtSellPrice").Text, Coins);
+            (_game.Look("SellFishItem.txtName").Text, _game.Look("SellFishItem.txtSellPrice").Text, CoinCounts);
     }
 
     [Fact]

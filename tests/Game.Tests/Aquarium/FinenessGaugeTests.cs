@@ -1,8 +1,9 @@
-using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Aquarium.Shop.Fineness;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Rewards;
 using static Tidepool.Game.Tests.Aquarium.ShopGame;
+using static Tidepool.Game.Tests.Ids;
+using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Aquarium;
 
@@ -69,7 +70,7 @@ public sealed class FinenessGaugeTests
             game.Wait(0.5);
             game.Tap("NewBoxRewardWindow.claimButton");
             game.Wait(2);
-            Assert.Equal((1, (coins, coins)), (game.All<NewBoxRewardWindow>().Length, Coins));
+            Assert.Equal((1, (coins, coins)), (game.All<NewBoxRewardWindow>().Length, CoinCounts));
             game.Press("NewBoxRewardWindow.claimButton");
         }
 

@@ -1,14 +1,12 @@
 using Tidepool.Game.Aquarium.Fishes;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tables;
+using static Tidepool.Game.Tests.Ids;
 
 namespace Tidepool.Game.Tests.Aquarium;
 
 public sealed class FishDisplayTests : IDisposable
 {
-    private const int Clownfish = 110001;
-    private const int BlueTang = 110002;
-
     private readonly RunningGame _game = RunningGame.WithoutPages();
     private readonly Node _sea;
 

@@ -1,12 +1,10 @@
 using Tidepool.Game.Aquarium.Fishes;
+using static Tidepool.Game.Tests.Ids;
 
 namespace Tidepool.Game.Tests.Aquarium;
 
 public sealed class FishManagerTests : IDisposable
 {
-    private const int Clownfish = 110001;
-    private const int BlueTang = 110002;
-
     private readonly TestStage _test = new TestStage().Boot();
 
     public FishManagerTests() => FishAssets.Register(_test.Stage.Assets);

@@ -5,6 +5,8 @@ using Tidepool.Game.Services;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Rewards;
 using static Tidepool.Game.Tests.Aquarium.ShopGame;
+using static Tidepool.Game.Tests.Ids;
+using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Aquarium;
 
@@ -62,7 +64,7 @@ public sealed class FishShopTests
         popup.OnBuyClick().Forget();
         game.Wait(1);
 
-        Assert.Equal(((70, 70), 1, 1), (Coins, Aquariums.GetFish(BlueTang)!.Count, homeCalls));
+        Assert.Equal(((70, 70), 1, 1), (CoinCounts, Aquariums.GetFish(BlueTang)!.Count, homeCalls));
         Assert.Empty(game.Pages());
         Assert.Equal(0, FishManager.Instance.LentCount);
     }
@@ -81,7 +83,7 @@ public sealed class FishShopTests
         Grant(Clownfish, times: 20);
         game.Press("FishDetailPopup2.buyButton");
 
-        Assert.Equal((I18n.__("TooMuchFish.Desc"), (29, 29)), (game.Toast, Coins));
+        Assert.Equal((I18n.__("TooMuchFish.Desc"), (29, 29)), (game.Toast, CoinCounts));
         Assert.Contains(FishDetailPopup2.PATH, game.Pages());
     }
 
@@ -95,10 +97,10 @@ public sealed class FishShopTests
         game.Tap("MoreCoinsPopup._rvMoreCoinsBtn");
         game.WaitForPage(CommonRewardPopup.PATH);
         game.Wait(0.5);
-        Assert.Equal((130, 50), Coins);
+        Assert.Equal((130, 50), CoinCounts);
         game.Press("CommonRewardPopup._closeBtn");
 
-        Assert.Equal((130, 130), Coins);
+        Assert.Equal((130, 130), CoinCounts);
         Assert.DoesNotContain(MoreCoinsPopup.PATH, game.Pages());
     }
 

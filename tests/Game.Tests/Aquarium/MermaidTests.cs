@@ -1,5 +1,6 @@
 using Tidepool.Game.Aquarium.Map;
 using static Tidepool.Game.Tests.Aquarium.ShopGame;
+using static Tidepool.Game.Tests.Ids;
 
 namespace Tidepool.Game.Tests.Aquarium;
 

@@ -2,6 +2,7 @@ using Tidepool.Game.Aquarium;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tables;
 using Xunit.Abstractions;
+using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Aquarium;
 
@@ -18,8 +19,6 @@ public sealed class PacingTests(ITestOutputHelper output) : IDisposable
     private static AquariumSystem Sea => AquariumSystem.Instance;
 
     private static GameSystem Profile => GameSystem.Instance;
-
-    private static int Coins => Profile.GetItemInfo(ItemType.coin)!.count;
 
     private static List<AquariumSystem.Fish> OnSale =>
         [.. Sea.NormalFishCfgSortedEntries.Where(row => row.UnlockLevel <= Profile.Level.CurrentValue).Select(row => Sea.FishDic[row.Id])];

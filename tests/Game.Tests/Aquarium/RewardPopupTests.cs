@@ -1,9 +1,9 @@
 using Tidepool.Game.Aquarium.Fishes;
 using Tidepool.Game.Aquarium.Map;
-using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Aquarium.Shop.Gifts;
 using Tidepool.Game.Shell;
 using static Tidepool.Game.Tests.Aquarium.ShopGame;
+using static Tidepool.Game.Tests.Ids;
 
 namespace Tidepool.Game.Tests.Aquarium;
 

@@ -1,6 +1,7 @@
 using Tidepool.Game.Aquarium.Fishes;
 using Tidepool.Game.Aquarium.Shop;
 using static Tidepool.Game.Tests.Aquarium.ShopGame;
+using static Tidepool.Game.Tests.Ids;
 
 namespace Tidepool.Game.Tests.Aquarium;
 

@@ -4,6 +4,8 @@ using Tidepool.Game.Aquarium.Map.Ripples;
 using Tidepool.Game.Aquarium.Scenery;
 using Tidepool.Game.Tables;
 using static Tidepool.Game.Tests.Aquarium.ShopGame;
+using static Tidepool.Game.Tests.Ids;
+using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Aquarium;
 
@@ -23,14 +25,14 @@ public sealed class SeaMapTests
         using var game = new RunningGame().PastWelcome().PastLoading();
         GameGlobalRemoteConfig.Instance.FishClickRewardProb = 99;
         Grant(Clownfish);
-        var (coins, fish) = (Coins.Real, game.AwaitFishInView());
+        var (coins, fish) = (CoinCounts.Real, game.AwaitFishInView());
 
         fish.Require<FishDisplayObj>().onClickFishAction();
         game.Wait(0.2);
-        Assert.Equal(coins, Coins.Shown);
+        Assert.Equal(coins, CoinCounts.Shown);
 
         game.Wait(3);
-        Assert.Equal((coins + 1, coins + 1), Coins);
+        Assert.Equal((coins + 1, coins + 1), CoinCounts);
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using Tidepool.Game.Aquarium;
-using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Aquarium.Shop.Gifts;
 using Tidepool.Game.Modes.Challenge.Calendar;
 using static Tidepool.Game.Tests.Challenge.ChallengePlay;

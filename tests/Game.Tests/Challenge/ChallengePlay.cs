@@ -40,12 +40,6 @@ internal static class ChallengePlay
         public void SetDate(string date) =>
             game.Clock.Jump(DateTime.Parse(date, System.Globalization.CultureInfo.InvariantCulture).AddHours(12) - game.Clock.UtcNow);
 
-        public void Press(string target)
-        {
-            game.Tap(target);
-            game.Wait(0.6);
-        }
-
         public void ShowHome()
         {
             if (Murro.FindPage(PagePaths.Home) is null)

@@ -8,6 +8,7 @@ using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tests.Cards.Rig;
 using Tidepool.Nivra.StandIns;
 using static Tidepool.Game.Tests.Classic.ClassicPlay;
+using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Classic;
 
@@ -77,10 +78,10 @@ public sealed class ClassicGameTests
         game.Wait(16);
         Assert.Equal(1, Records.LevelData.hintCount);
         game.Settle();
-        game.Choose("ClassicButtonsComponent._pauseButton");
+        game.Press("ClassicButtonsComponent._pauseButton");
         clock = game.Controller.GameTime.Value;
         game.Wait(16);
-        game.Choose("PausePopup._homeButton");
+        game.Press("PausePopup._homeButton");
 
         Assert.Equal((clock, 1), (game.PlayFromHome().Controller.GameTime.Value, Records.LevelData.hintCount));
     }
@@ -172,12 +173,12 @@ public sealed class ClassicGameTests
 
         game.PauseFor(button);
         var clock = game.Controller.GameTime.Value;
-        game.Choose("StreakTipPopup.noButton");
+        game.Press("StreakTipPopup.noButton");
         Assert.Equal((25, 1, clock), (Streak, game.Board().Moves, game.Controller.GameTime.Value));
 
         game.PauseFor(button);
         Assert.Equal(caption, game.Look("StreakTipPopup.yesText").Text);
-        game.Choose("StreakTipPopup.yesButton");
+        game.Press("StreakTipPopup.yesButton");
         game.WaitForDeal();
 
         Assert.Equal(CardGameFactory.EasyGames[nextDeal], Records.LevelData.pokers);
@@ -197,7 +198,7 @@ public sealed class ClassicGameTests
         using var game = AtTheBoard(wands: 1).WaitForVideo();
         Offer();
         Assert.Equal((false, "1"), (game.IsShown("DeadGamePopup._rvIcon"), game.Look("DeadGamePopup._magicCountText").Text));
-        game.Choose("DeadGamePopup._rvButton");
+        game.Press("DeadGamePopup._rvButton");
         AssertCollected(1);
 
         Offer();

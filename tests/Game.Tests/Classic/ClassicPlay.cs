@@ -15,8 +15,6 @@ internal static class ClassicPlay
 
     public static int Streak => WinningStreakSystem.Instance.Number.Value;
 
-    public static int Coins => GameSystem.Instance.GetItemInfo(ItemType.coin)!.count;
-
     /// <summary>A fresh deal before a player who knows the game and has no coins.</summary>
     public static RunningGame AtTheBoard(
         Action<ClassicKlondikeSystem.SolitaireData>? records = null, int streak = 0, int wands = 0, bool isQuickPlay = false) =>
@@ -45,17 +43,7 @@ internal static class ClassicPlay
             return game;
         }
 
-        /// <summary>Taps each target, and waits for whatever that opens or closes.</summary>
-        public void Choose(params string[] targets)
-        {
-            foreach (var target in targets)
-            {
-                game.Tap(target);
-                game.Wait(0.6);
-            }
-        }
-
-        public void PauseFor(string button) => game.Choose("ClassicButtonsComponent._pauseButton", $"PausePopup.{button}");
+        public void PauseFor(string button) => game.Press("ClassicButtonsComponent._pauseButton", $"PausePopup.{button}");
 
         /// <summary>Wins at once, and waits for the win window's buttons.</summary>
         public void WinOutright()

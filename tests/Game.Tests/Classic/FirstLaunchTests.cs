@@ -6,6 +6,7 @@ using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Switching;
 using Tidepool.Game.Tests.Cards.Rig;
 using static Tidepool.Game.Tests.Classic.ClassicPlay;
+using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Classic;
 
@@ -67,7 +68,7 @@ public sealed class FirstLaunchTests : IDisposable
 
         _game.Open(PausePopup.PATH);
         _game.Wait(0.5);
-        _game.Choose($"PausePopup.{button}");
+        _game.Press($"PausePopup.{button}");
 
         AssertFirstDeal();
     }
@@ -91,11 +92,11 @@ public sealed class FirstLaunchTests : IDisposable
         _game.Wait(0.5);
         Assert.False(_game.IsShown("TutorialPopup._returnButton") || _game.IsShown("TutorialPopup._startButton"));
 
-        _game.Choose([.. Enumerable.Repeat("TutorialPopup._nextButton", 5)]);
+        _game.Press([.. Enumerable.Repeat("TutorialPopup._nextButton", 5)]);
 
         Assert.Equal(["6/6", I18n.__("Introduction6")], _game.Texts("TutorialPopup", "_pageText", "_introductionText"));
         Assert.False(_game.IsShown("TutorialPopup._nextButton"));
-        _game.Choose("TutorialPopup._startButton");
+        _game.Press("TutorialPopup._startButton");
         Assert.DoesNotContain(TutorialPopup.PATH, _game.Pages());
     }
 
@@ -104,7 +105,7 @@ public sealed class FirstLaunchTests : IDisposable
         _game.WaitForPage(UserSelectPage.PATH);
         _game.Wait(1);
         Assert.False(_game.IsShown("UserSelectPage._closeBtn"));
-        _game.Choose($"UserSelectPage.{button}");
+        _game.Press($"UserSelectPage.{button}");
         _game.WaitForDeal();
     }
 
@@ -132,7 +133,7 @@ public sealed class FirstLaunchTests : IDisposable
         _game.Settle();
         _game.Play("card:61", "card:54");
         Assert.False(Records.IsTutorilFinished);
-        _game.Choose("card:41");
+        _game.Press("card:41");
         Assert.True(Records.IsTutorilFinished);
 
         void Expect(string label, int step) =>

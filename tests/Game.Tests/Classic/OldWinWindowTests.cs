@@ -1,17 +1,13 @@
-using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Aquarium.Shop.Gifts;
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Modes.Classic;
 using Tidepool.Game.Modes.Classic.OldWin;
-using Tidepool.Game.Shell.Profile;
-using Tidepool.Game.Tests.Challenge;
+using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Classic;
 
 public sealed class OldWinWindowTests
 {
-    private static int Coins => GameSystem.Instance.GetItemInfo(ItemType.coin)!.count;
-
     [Theory]
     [InlineData("_newGameButton", 0, 13)]
     [InlineData("_rvButton", 52, 65)]

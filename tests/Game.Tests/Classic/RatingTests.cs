@@ -12,13 +12,13 @@ public sealed class RatingTests
         using var game = RunningGame.WithoutPages();
         Assert.False(Shows(wins: 2, hoursLater: 0));
         Assert.True(Shows(wins: 3, hoursLater: 0));
-        Press(game, "RatePopup._closeButton");
+        TryPress(game, "RatePopup._closeButton");
         Assert.Contains(RatePopup.PATH, game.Pages());
         game.Wait(2);
-        Press(game, "RatePopup._closeButton");
+        TryPress(game, "RatePopup._closeButton");
         Assert.False(Shows(wins: 3, hoursLater: 23));
         Assert.True(Shows(wins: 3, hoursLater: 2));
-        Press(game, "RatePopup._praiseButton");
+        TryPress(game, "RatePopup._praiseButton");
         Assert.Single(game.OpenedLinks);
         Assert.False(Shows(wins: 3, hoursLater: 48));
 
@@ -46,15 +46,15 @@ public sealed class RatingTests
         }
 
         game.Wait(0.5);
-        Press(game, "RateUsPopup.btnRate");
-        Press(game, $"RateUsPopup.nodeStar/{stars - 1}");
+        TryPress(game, "RateUsPopup.btnRate");
+        TryPress(game, $"RateUsPopup.nodeStar/{stars - 1}");
         Assert.Equal(stars == 5 ? "WE LIKE YOU TOO!" : "OH NO!", game.Look("RateUsPopup.txt1").Text);
-        Press(game, "RateUsPopup.btnRate");
+        TryPress(game, "RateUsPopup.btnRate");
         if (answer is not null)
         {
-            Press(game, "RateReasonSelectPopup.nodeFeedback/1/0");
+            TryPress(game, "RateReasonSelectPopup.nodeFeedback/1/0");
             Assert.True(game.IsShown("RateReasonSelectPopup.nodeFeedback/1/0/0"));
-            Press(game, $"RateReasonSelectPopup.{answer}");
+            TryPress(game, $"RateReasonSelectPopup.{answer}");
         }
 
         Assert.Empty(game.Pages());
@@ -73,7 +73,7 @@ public sealed class RatingTests
         Assert.Equal(warning, test.Stage.Journal.Recent()[^1].Text);
     }
 
-    private static void Press(RunningGame game, string target)
+    private static void TryPress(RunningGame game, string target)
     {
         game.TryTap(target);
         game.Wait(0.6);

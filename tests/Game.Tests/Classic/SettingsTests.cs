@@ -13,11 +13,11 @@ public sealed class SettingsTests
     {
         using var game = AtTheBoard();
         var vibrated = GameSystem.Instance.IsVibrateEnabled.Value;
-        game.Choose(Open);
+        game.Press(Open);
 
         foreach (var toggle in (string[])["music", "sound", "vibrate", "leftHand", "showScores", "quickPlaay", "draw3"])
             game.Tap($"SettingsPopup._{toggle}Toggle");
-        game.Choose("SettingsPopup._closeButton");
+        game.Press("SettingsPopup._closeButton");
 
         AssertSwitched(waste: 3);
         game.Restart();
@@ -40,7 +40,7 @@ public sealed class SettingsTests
     {
         using var game = AtTheBoard();
 
-        game.Choose(Open, "SettingsPopup._termsButton", "SettingsPopup._privacyButton");
+        game.Press(Open, "SettingsPopup._termsButton", "SettingsPopup._privacyButton");
 
         Assert.Equal(["https /terms.html", "https /privacy.html"], game.OpenedLinks.Select(link => $"{link.Scheme} {link.AbsolutePath}"));
     }
@@ -51,10 +51,10 @@ public sealed class SettingsTests
         using var game = AtTheBoard(data =>
             (data.totalGame, data.totalWin, data.totalMoves, data.totalTime, data.bestTime) = (3, 2, 7, 3700, 95));
 
-        game.Choose(Open, "SettingsPopup._btnScore", "RecordPopup._resetButton", "AlertToastPopup.btnClose", "SettingsPopup._btnScore");
+        game.Press(Open, "SettingsPopup._btnScore", "RecordPopup._resetButton", "AlertToastPopup.btnClose", "SettingsPopup._btnScore");
         Assert.Equal(["3", "66.67%", "01:01:40", "3", "30:50", "01:35"], Figures());
 
-        game.Choose("RecordPopup._resetButton", "AlertToastPopup.btnOK", "SettingsPopup._btnScore");
+        game.Press("RecordPopup._resetButton", "AlertToastPopup.btnOK", "SettingsPopup._btnScore");
         Assert.Equal(["0", "100%", "00:00", "0", "0", "00:00"], Figures());
         Assert.Equal(1, Records.NewGameCount);
 

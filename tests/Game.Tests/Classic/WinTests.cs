@@ -5,6 +5,7 @@ using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tests.Cards.Rig;
 using Tidepool.Game.Tests.Home;
 using static Tidepool.Game.Tests.Classic.ClassicPlay;
+using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Classic;
 

@@ -5,7 +5,6 @@ using Tidepool.Game.Modes.Classic.Settings;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Switching;
 using Tidepool.Game.Tests.Cards.Rig;
-using Tidepool.Game.Tests.Challenge;
 
 namespace Tidepool.Game.Tests.Debug;
 

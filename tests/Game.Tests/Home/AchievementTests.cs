@@ -7,14 +7,13 @@ using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Switching;
 using Tidepool.Game.Startup;
 using Tidepool.Game.Tests.Cards.Rig;
+using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Home;
 
 public sealed class AchievementTests
 {
     private static AchievementSystem Goals => AchievementSystem.Instance;
-
-    private static int Coins => GameSystem.Instance.GetItemInfo(ItemType.coin)!.count;
 
     [Fact]
     public void TheShippedGameHasThemClosedYetTheWindowOpensByItsPath()

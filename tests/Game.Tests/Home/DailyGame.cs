@@ -1,4 +1,3 @@
-using Tidepool.Game.Aquarium.Fishes;
 using Tidepool.Game.Home;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Nivra.StandIns;
@@ -27,9 +26,7 @@ internal static class DailyGame
         /// <summary>Lets the systems come up, and opens the home page.</summary>
         public RunningGame GoHome()
         {
-            game.PastLoading();
-            var preload = FishManager.Instance.PreloadAllFishModes();
-            game.WaitUntil(() => preload.IsCompleted);
+            game.PastLoading().WithFishModels();
             game.Open(UIConsts.GameHomePage);
             game.WaitForHome();
             return game;

@@ -2,8 +2,8 @@ using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Home.DailyTasks;
 using Tidepool.Game.Home.Hub;
 using Tidepool.Game.Shell;
-using Tidepool.Game.Tests.Aquarium;
 using static Tidepool.Game.Tests.Home.DailyGame;
+using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Home;
 
@@ -65,7 +65,7 @@ public sealed class DailyTaskTests
         game.Tap("DailyTaskItem.btnClaim");
         game.Wait(4);
 
-        Assert.Equal((110, 110), ShopGame.Coins);
+        Assert.Equal((110, 110), CoinCounts);
         Assert.True(game.IsShown("DailyTaskItem.nodeFinished"));
         Assert.False(game.IsShown(RedDot) || DailyTaskSystem.Instance.GetReward(101));
 
@@ -73,7 +73,7 @@ public sealed class DailyTaskTests
         Murro.UnregisterAll(game.All<GameHomePage>()[0]);
         Murro.RegisterEvent(GameEvent.DailyTaskPopupClickPlayNotification, _ => requests++);
         game.Press("DailyTaskItem#1.btnPlay");
-        Assert.Equal((1, 110), (requests, ShopGame.Coins.Real));
+        Assert.Equal((1, 110), (requests, CoinCounts.Real));
         Assert.DoesNotContain(DailyTaskPopup.PATH, game.Pages());
     }
 }

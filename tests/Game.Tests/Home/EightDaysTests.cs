@@ -1,5 +1,4 @@
 using Tidepool.Game.Aquarium;
-using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Aquarium.Shop.Gifts;
 using Tidepool.Game.Home;
 using Tidepool.Game.Home.DailyTasks;
@@ -7,10 +6,9 @@ using Tidepool.Game.Home.SignIn;
 using Tidepool.Game.Modes.Classic;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Switching;
-using Tidepool.Game.Tests.Aquarium;
 using Tidepool.Game.Tests.Cards.Rig;
-using Tidepool.Game.Tests.Shell;
 using static Tidepool.Game.Tests.Home.HomeGame;
+using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Home;
 
@@ -60,7 +58,7 @@ public sealed class EightDaysTests
 
             var (profile, fish) = (game.Saved<GameData>(), Murro.LoadData<NewAquariumSystemData>().FishList.Sum(kind => kind.Count));
             var (level, exp) = (profile.GetProperty("level").GetInt32(), profile.GetProperty("exp").GetInt32());
-            Assert.Equal(expected, (ShopGame.Coins.Real - fromTasks, level, exp, Stars, fish));
+            Assert.Equal(expected, (CoinCounts.Real - fromTasks, level, exp, Stars, fish));
             Assert.Equal(Math.Min(index + 1, 7), game.Saved<SignInSystem.SignInSystemData>().GetProperty("signedCount").GetInt32());
         }
     }

@@ -6,6 +6,8 @@ using Tidepool.Game.Startup;
 using Tidepool.Game.Tests.Aquarium;
 using Tidepool.Game.Tests.Cards.Rig;
 using static Tidepool.Game.Tests.Home.HomeGame;
+using static Tidepool.Game.Tests.Ids;
+using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Home;
 
@@ -45,8 +47,8 @@ public sealed class FirstEveningTests
 
         game.Restart(TimeSpan.FromHours(1));
         game.PastLoading().WaitForHome();
-        Assert.Equal(((45, 45), 20, 2), (ShopGame.Coins, Stars, GameSystem.Instance.Level.CurrentValue));
-        Assert.Equal(1, ShopGame.Aquariums.GetFish(ShopGame.Clownfish)!.Count);
+        Assert.Equal(((45, 45), 20, 2), (CoinCounts, Stars, GameSystem.Instance.Level.CurrentValue));
+        Assert.Equal(1, ShopGame.Aquariums.GetFish(Clownfish)!.Count);
         Assert.False(game.IsShown(PlayHand));
     }
 }

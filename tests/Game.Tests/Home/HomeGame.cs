@@ -1,10 +1,8 @@
-using Tidepool.Game.Aquarium.Fishes;
 using Tidepool.Game.Home;
 using Tidepool.Game.Home.Guide;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Collecting;
 using Tidepool.Game.Shell.Profile;
-using Tidepool.Game.Tests.Aquarium;
 using Tidepool.Playtest.Targets;
 
 namespace Tidepool.Game.Tests.Home;
@@ -26,11 +24,7 @@ internal static class HomeGame
             profile.ItemOrNew(ItemType.coin).count = coins;
             profile.ItemOrNew(ItemType.BoxProgress).count = stars;
         });
-        var preload = FishManager.Instance.PreloadAllFishModes();
-        game.WaitUntil(() => preload.IsCompleted);
-        game.Open(UIConsts.GameHomePage);
-        game.WaitForHome();
-        return game;
+        return game.GoHome();
     }
 
     /// <summary>Pays a win and hands it to the home page, as the classic game does.</summary>

@@ -4,7 +4,6 @@ using Tidepool.Game.Home;
 using Tidepool.Game.Home.Guide;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Profile;
-using Tidepool.Game.Tests.Aquarium;
 using static Tidepool.Game.Tests.Home.HomeGame;
 
 namespace Tidepool.Game.Tests.Home;

@@ -5,9 +5,9 @@ using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Rewards;
 using Tidepool.Game.Shell.Skins;
 using Tidepool.Game.Tables;
-using Tidepool.Game.Tests.Aquarium;
 using Tidepool.Game.Tests.Cards.Rig;
 using static Tidepool.Game.Tests.Home.HomeGame;
+using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Home;
 
@@ -47,14 +47,14 @@ public sealed class LevelBoxTests
 
         (int Coins, int Cards)[] firstTier = [(45, 3), (30, 5), (30, 2)];
         var packs = firstTier.Select(pack => hasEveryCard ? (pack.Coins + 20 * pack.Cards, 0) : pack);
-        Assert.Contains((ShopGame.Coins.Real, CollectedCards - cards), packs);
-        Assert.Equal((0, 1, 0), (Stars, GameSystem.Instance.HomeTotalBoxCount, ShopGame.Coins.Shown));
+        Assert.Contains((CoinCounts.Real, CollectedCards - cards), packs);
+        Assert.Equal((0, 1, 0), (Stars, GameSystem.Instance.HomeTotalBoxCount, CoinCounts.Shown));
 
         game.WaitForPage(CommonRewardPopup.PATH);
         game.Wait(1);
         game.Tap("CommonRewardPopup._closeBtn");
         game.WaitForHome();
-        Assert.Equal($"{ShopGame.Coins.Real}", game.Look(ShownCoins).Text);
+        Assert.Equal($"{CoinCounts.Real}", game.Look(ShownCoins).Text);
         Assert.False(game.IsShown("HomeGameLevelComponent.nodeRedPoint"));
     }
 

@@ -3,6 +3,7 @@ using Tidepool.Game.Home.Locked;
 using Tidepool.Game.Modes.MasterRoad;
 using Tidepool.Game.Tests.Aquarium;
 using static Tidepool.Game.Tests.Home.DailyGame;
+using static Tidepool.Game.Tests.Ids;
 
 namespace Tidepool.Game.Tests.Home;
 
@@ -28,7 +29,7 @@ public sealed class LockedFeatureTests
     {
         using var game = ShopGame.Start();
         for (var kind = 0; kind < kinds; kind++)
-            ShopGame.Grant(ShopGame.Clownfish + kind, times: 2);
+            ShopGame.Grant(Clownfish + kind, times: 2);
 
         game.Visit(SystemLockedWindow.PATH, type);
 

@@ -3,6 +3,7 @@ using Tidepool.Game.Home.Guide;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tests.Aquarium;
 using static Tidepool.Game.Tests.Home.HomeGame;
+using static Tidepool.Game.Tests.Ids;
 
 namespace Tidepool.Game.Tests.Home;
 
@@ -78,7 +79,7 @@ public sealed class ReturnSequenceTests
         game.FollowGuide("Click here to confirm purchase");
         game.WaitForHome();
 
-        Assert.Equal(1, ShopGame.Aquariums.GetFish(ShopGame.BlueTang)!.Count);
+        Assert.Equal(1, ShopGame.Aquariums.GetFish(BlueTang)!.Count);
         Assert.Equal("0", game.Look(ShownCoins).Text);
         Assert.Null(game.NodeOf("GameHomePage.fishShopButton").Get<Canvas>());
     }

@@ -1,11 +1,10 @@
-using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Aquarium.Shop.Gifts;
 using Tidepool.Game.Home.SignIn;
 using Tidepool.Game.Shell.Profile;
-using Tidepool.Game.Tests.Aquarium;
 using static Tidepool.Game.Home.SignIn.SignInSystem;
 using static Tidepool.Game.Tests.Aquarium.ShopGame;
 using static Tidepool.Game.Tests.Home.DailyGame;
+using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Home;
 
@@ -44,7 +43,7 @@ public sealed class SignInTests
         var paid = Enumerable.Range(0, 18).Select(attempt => attempt / 2).Where(day => SignInSystem.Instance.GetReward(day, true));
 
         Assert.Equal(due, paid.SingleOrDefault());
-        Assert.Equal(due == 0 ? 100 : 180, Coins.Real);
+        Assert.Equal(due == 0 ? 100 : 180, CoinCounts.Real);
         Assert.Equal(due == 0, Murro.LoadData<SignInSystemData>().lastSignDate == LaunchStamp - secondsAgo);
     }
 
@@ -58,13 +57,13 @@ public sealed class SignInTests
         game.Tap(Double);
         game.SkipVideo();
         game.Wait(0.5);
-        Assert.Equal(((100, 100), true), (Coins, game.IsShown(Claim)));
+        Assert.Equal(((100, 100), true), (CoinCounts, game.IsShown(Claim)));
 
         game.Tap(Double);
         game.WatchVideo();
         game.WaitUntil(() => game.IsShown("SignInPopup._nextFish1Text"));
         game.Wait(4);
-        Assert.Equal((160, 160), Coins);
+        Assert.Equal((160, 160), CoinCounts);
         Assert.True(game.IsShown("SignInPopup._itemsContainer/0/FinishTag") && game.IsShown("SignInPopup._itemsContainer/1/TomorrowTag"));
 
         game.Press(Close);

@@ -6,7 +6,7 @@ using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Skins;
 using Tidepool.Game.Tests.Aquarium;
 using Tidepool.Game.Tests.Cards.Rig;
-using Tidepool.Game.Tests.Shell;
+using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Home;
 
@@ -54,11 +54,11 @@ public sealed class SkinShopTests
         Open(game, "animToggle");
         game.Press(Wave);
         game.Press("AlertToastPopup.btnClose");
-        Assert.Equal((150, 150), ShopGame.Coins);
+        Assert.Equal((150, 150), CoinCounts);
 
         game.Press(Wave);
         game.Press(Confirm);
-        Assert.Equal((0, 0), ShopGame.Coins);
+        Assert.Equal((0, 0), CoinCounts);
         Assert.Equal([0, 1], Ticked<CardAnimItem>(game));
 
         foreach (var target in new[] { "CardAnimItem.toggle", "CardAnimItem#1.toggle", Wave })
@@ -79,7 +79,7 @@ public sealed class SkinShopTests
 
         game.Press(Confirm);
 
-        Assert.Equal((149, false), (ShopGame.Coins.Real, CardAnimManager.Instance.CardAnimIsUnlock(600002)));
+        Assert.Equal((149, false), (CoinCounts.Real, CardAnimManager.Instance.CardAnimIsUnlock(600002)));
         Assert.Contains(MoreCoinsPopup.PATH, game.Pages());
         game.Press("MoreCoinsPopup._goToPlayButton");
         Assert.Empty(game.Pages());

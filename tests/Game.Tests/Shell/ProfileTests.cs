@@ -2,15 +2,13 @@ using Tidepool.Framework.Devices;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Skins;
 using Tidepool.Game.Tables;
+using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Shell;
 
 public sealed class ProfileTests
 {
     private static GameSystem Profile => GameSystem.Instance;
-
-    private static (int Real, int Shown) Coins =>
-        (Profile.itemCountList[ItemType.coin].Value, Profile.itemViewCountList[ItemType.coin].Value);
 
     [Fact]
     public void AGrantIsSavedAtOnceAndShownAtTheLatestByTheNextLaunch()
@@ -20,11 +18,11 @@ public sealed class ProfileTests
         Profile.AddItemCount(ItemType.coin, 30, ItemChangedReason.box);
         Profile.AddItemCount(ItemType.Magic, 2, ItemChangedReason.box);
         Profile.IsRightHandMode.Value = false;
-        Assert.Equal((80, 50), Coins);
+        Assert.Equal((80, 50), CoinCounts);
 
         game.Restart();
         game.PastLoading();
-        Assert.Equal((80, 80), Coins);
+        Assert.Equal((80, 80), CoinCounts);
         Assert.Equal(2, Profile.MagicCount);
         Assert.False(Profile.IsRightHandMode.Value);
         Assert.Equal(TestStage.Launch, Profile.FirstLoginTime);
@@ -91,7 +89,7 @@ public sealed class ProfileTests
             })
             .PastLoading();
 
-        Assert.Equal((120, 120), Coins);
+        Assert.Equal((120, 120), CoinCounts);
         Assert.Equal((2, 3, 1), (Profile.Level.CurrentValue, Profile.TotalGame, Profile.TotalWinGame));
         Assert.Equal(-1, game.Saved<GameData>().GetProperty("LevelGroup").GetInt32());
         Assert.Equal(400002, game.Saved<SkinShopCardFaceData>().GetProperty("curId").GetInt32());
@@ -102,7 +100,7 @@ public sealed class ProfileTests
         File.Delete(Path.Combine(game.Folder, Preferences.FileName));
         game.Restart();
         game.PastLoading();
-        Assert.Equal((9, 120), (Profile.Level.CurrentValue, Coins.Real));
+        Assert.Equal((9, 120), (Profile.Level.CurrentValue, CoinCounts.Real));
     }
 
     [Fact]

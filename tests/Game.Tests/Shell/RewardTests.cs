@@ -2,6 +2,7 @@ using R3;
 using Tidepool.Game.Look.Cards;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Rewards;
+using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Shell;
 
@@ -19,8 +20,6 @@ public sealed class RewardTests : IDisposable
         _counter = _game.Stage.Root.Child("Counter").At(-200, 560).Sized(60, 60);
         GameSystem.Instance.itemViewCountList[ItemType.coin].Skip(1).Subscribe(count => _shown.Add(count - Purse));
     }
-
-    private static int Coins => GameSystem.Instance.GetItemInfo(ItemType.coin)!.count;
 
     public void Dispose() => _game.Dispose();
 

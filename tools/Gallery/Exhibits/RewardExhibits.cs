@@ -1,5 +1,4 @@
 using Tidepool.Game.Aquarium;
-using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Aquarium.Shop.Gifts;
 using Tidepool.Game.Home;
 using Tidepool.Game.Home.LevelBox;

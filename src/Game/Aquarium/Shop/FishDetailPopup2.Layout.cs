@@ -9,9 +9,7 @@ public sealed partial class FishDetailPopup2
         (page.fishText, page.closeButton) = (frame.Title, frame.Close);
         page.closeButton2 = root.Find("Shade")!.Child("btnOutside").Stretch().Add<Button>();
 
-        var well = frame.Body.Child("Well").Stretch(40, 92, 40, 176).Well();
-        well.ClipRadius = 22;
-        well.Child("Rays").Sized(640, 640).Sunburst(LightArt.GoldenRays);
+        frame.Body.Child("Well").Stretch(40, 92, 40, 176).Showcase(raysSize: 640);
         var orb = frame.Body.Child("Orb").At(0, 42).Icon(SeaTrinkets.Orb, 396).Node;
         var bubbles = Effects.RisingBubbles with { Rate = 2, Size = (0.3f, 0.7f) };
         orb.Child("Bubbles").At(0, -50).Sized(220, 90).Add(new ParticleEmitter(bubbles));

@@ -8,9 +8,7 @@ public sealed partial class MoreCoinsPopup
         var frame = page.Popup("MoreCoins.Title", 600, 720);
         page._closeButton = frame.Close;
 
-        var well = frame.Body.Child("Well").Pin(Anchor.Top, 0, -204).Sized(520, 224).Well();
-        well.ClipRadius = 22;
-        well.Child("Rays").Sized(560, 560).Sunburst(LightArt.GoldenRays);
+        var well = frame.Body.Child("Well").Pin(Anchor.Top, 0, -204).Sized(520, 224).Showcase(raysSize: 560);
         well.Child("Coins").Icon(Icons.CoinPile, 236);
         page._remindTxt = frame.Body.Child("Remind").Pin(Anchor.Top, 0, -384).Sized(500, 108).Paragraph("MoreCoins.Desc");
 

@@ -53,9 +53,14 @@ public partial class KlondikeController
         _resultsContainers.Clear();
         _resultsContainers.AddRange(_boxOverlayResults.Take(count).Select(hit => PileAt(hit!.Node)).OfType<ICardContainer>().Distinct());
 
-        ICardContainer? PileAt(Node node) => node.Get<PokerCard>() is { } card
-            ? (card is { IsBack: false, next: null } && !dropped.Run.Contains(card) ? card.Container : null)
-            : node.Get<ICardContainer>();
+        ICardContainer? PileAt(Node node)
+        {
+            if (node.Get<PokerCard>() is not { } card)
+                return node.Get<ICardContainer>();
+
+            var isOpenTop = card is { IsBack: false, next: null };
+            return isOpenTop && !dropped.Run.Contains(card) ? card.Container : null;
+        }
     }
 
     private async Task SendBack(PokerCard card, bool isClick)

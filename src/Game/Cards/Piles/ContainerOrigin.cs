@@ -72,8 +72,13 @@ public sealed class ContainerOrigin(Node flipPos, Node backPos) : Pile
         return _flipPos.WorldPosition + new Vector2(Math.Max(0, placeInFan) * FanStep, 0);
     }
 
-    public override Node GetCardParent(ICard card) =>
-        _flipPokerCards.Contains(card) ? _flipPos : _backPokerCards.Contains(card) ? _backPos : _controller.MoveCardContainer;
+    public override Node GetCardParent(ICard card)
+    {
+        if (_flipPokerCards.Contains(card))
+            return _flipPos;
+
+        return _backPokerCards.Contains(card) ? _backPos : _controller.MoveCardContainer;
+    }
 
     public override bool IsCardDragable(ICard card) => card == WasteTop;
 

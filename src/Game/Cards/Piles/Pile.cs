@@ -31,7 +31,9 @@ public abstract class Pile : Component, ICardContainer
     public abstract void Clear();
 
     /// <summary>Where a card lies in a list that must hold it.</summary>
-    protected static int PlaceOf(ICard card, List<PokerCard> cards) => card is PokerCard poker && cards.IndexOf(poker) is >= 0 and var index
-        ? index
-        : throw new ArgumentException("Invalid card Exception");
+    protected static int PlaceOf(ICard card, List<PokerCard> cards)
+    {
+        var index = card is PokerCard poker ? cards.IndexOf(poker) : -1;
+        return index >= 0 ? index : throw new ArgumentException("Invalid card Exception");
+    }
 }

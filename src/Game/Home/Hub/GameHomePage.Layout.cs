@@ -1,4 +1,3 @@
-using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Aquarium.Shop.Choosing;
 using Tidepool.Game.Aquarium.Shop.Fineness;
 using Tidepool.Game.Home.LevelBox;

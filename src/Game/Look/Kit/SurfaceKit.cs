@@ -14,6 +14,14 @@ public static class SurfaceKit
 
         public Node Well() => node.Image(PanelArt.Well).Node;
 
+        /// <summary>A well with golden rays turning in it, behind whatever is put on show.</summary>
+        public Node Showcase(float raysSize)
+        {
+            node.Well().ClipRadius = 22;
+            node.Child("Rays").Sized(raysSize, raysSize).Sunburst(LightArt.GoldenRays);
+            return node;
+        }
+
         public Node Glass() => node.Image(PlateArt.Glass).Node;
 
         /// <summary>The shelf along the bottom of its parent, as wide as that is.</summary>

@@ -25,7 +25,10 @@ public sealed class MonthData : IRecordHooks
     public int diamond => days.Sum(day => day.medal);
 
     /// <summary>False for what a spoiled file may hold: no month of the calendar, or not its days.</summary>
-    internal bool IsWhole => year is > 0 and < 9999 && month is >= 1 and <= 12 && days.Count == DateTime.DaysInMonth(year, month)
+    internal bool IsWhole =>
+        year is > 0 and < 9999
+        && month is >= 1 and <= 12
+        && days.Count == DateTime.DaysInMonth(year, month)
         && days.TrueForAll(day => day.finished.Count == DailyChallengeConsts.DifficultyCount);
 
     public DateTime FirstDay => new(year, month, 1);

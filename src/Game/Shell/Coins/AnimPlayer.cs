@@ -92,7 +92,13 @@ public sealed partial class AnimPlayer : PageBase, IUpdatable
         private Vector2 _from;
         private Vector2 _to;
 
-        public (Vector2 From, Vector2 To) Ends() =>
-            (_from = source.IsDestroyed ? _from : source.CanvasPosition, _to = target.IsDestroyed ? _to : target.CanvasPosition);
+        public (Vector2 From, Vector2 To) Ends()
+        {
+            if (!source.IsDestroyed)
+                _from = source.CanvasPosition;
+            if (!target.IsDestroyed)
+                _to = target.CanvasPosition;
+            return (_from, _to);
+        }
     }
 }

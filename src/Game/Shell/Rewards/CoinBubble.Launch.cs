@@ -6,7 +6,7 @@ namespace Tidepool.Game.Shell.Rewards;
 
 public sealed partial class CoinBubble
 {
-    private const string SettingKey = "bubble_start_level_and_ratio";
+    private const string SettingKey = GameGlobalRemoteManager.BubbleStartLevelAndRatioKey;
     private const int LeastBase = 10;
     private const int GreatestBase = 19;
     private const float CrossingSeconds = 10;

@@ -1,4 +1,5 @@
 using R3;
+using Tidepool.Game.Look.Cards;
 using Tidepool.Game.Tables;
 
 namespace Tidepool.Game.Shell.Skins;
@@ -6,7 +7,7 @@ namespace Tidepool.Game.Shell.Skins;
 /// <summary>The card backs that the player owns, and the one in use.</summary>
 public sealed class CardBackManager : CSharpSingleton<CardBackManager>
 {
-    public const string AtlasPath = "Common/Atlas/BackAtlas";
+    public const string AtlasPath = CardArtAssets.BacksPath;
 
     public readonly ReactiveProperty<int> CurID = new();
 

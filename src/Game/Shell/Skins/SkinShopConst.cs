@@ -1,9 +1,11 @@
+using Tidepool.Game.Look.Cards;
+
 namespace Tidepool.Game.Shell.Skins;
 
 /// <summary>What the skin collections agree on.</summary>
 public static class SkinShopConst
 {
-    public const string CardShopResAtlas = "Skin/Skin";
+    public const string CardShopResAtlas = CardArtAssets.SkinIconsPath;
     public const string CardFacePrefab = "Skin/UIPrefabs/CardFaceItem";
     public const string CardAnimPrefab = "Skin/UIPrefabs/CardAnimItem";
     public const string CardBackPrefab = "Skin/UIPrefabs/CardBackItem";

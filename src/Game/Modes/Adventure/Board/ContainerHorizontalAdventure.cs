@@ -45,8 +45,11 @@ public sealed class ContainerHorizontalAdventure : ContainerHorizontal
         CheckShrinkEnable();
     }
 
-    public override Vector2 GetCardPosition(ICard card) =>
-        card is PokerCard poker && pokerCards.IndexOf(poker) is >= 0 and var index ? PositionAt(index) : Vector2.One;
+    public override Vector2 GetCardPosition(ICard card)
+    {
+        var index = card is PokerCard poker ? pokerCards.IndexOf(poker) : -1;
+        return index >= 0 ? PositionAt(index) : Vector2.One;
+    }
 
     public override Vector2 GetNextCardPosition() => PositionAt(pokerCards.Count);
 

@@ -50,8 +50,11 @@ public sealed partial class DailyChallengeWindow : PageBase
         _months = [.. DailyChallengeSystem.Instance.Months];
 
         // The played day's month is gone if it was the oldest and a new one began during the game.
-        var day = args.Count > 0 && args.Get<DayData>(0) is { } played && _months.Contains(played.monthData) ? played : null;
-        ShowMonth(day?.monthData ?? _months[^1], day);
+        var played = args.Count > 0 ? args.Get<DayData>(0) : null;
+        if (played is not null && _months.Contains(played.monthData))
+            ShowMonth(played.monthData, played);
+        else
+            ShowMonth(_months[^1], null);
     }
 
     protected override void OnPageClose()

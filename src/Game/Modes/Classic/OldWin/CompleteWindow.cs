@@ -1,4 +1,3 @@
-using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Aquarium.Shop.Gifts;
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Modes.Classic.Board;

@@ -12,9 +12,7 @@ public sealed partial class DeadGamePopup
         var frame = page.Popup("DeadGame.Title", 600, 740);
         page._closeButton = frame.Close;
 
-        var well = frame.Body.Child("Well").Pin(Anchor.Top, 0, -212).Sized(520, 240).Well();
-        well.ClipRadius = 22;
-        well.Child("Rays").Sized(580, 580).Sunburst(LightArt.GoldenRays);
+        var well = frame.Body.Child("Well").Pin(Anchor.Top, 0, -212).Sized(520, 240).Showcase(raysSize: 580);
         well.Child("Twinkles").Sized(400, 190).Add(new ParticleEmitter(RewardLook.Twinkles));
         well.Child("Wand").Bobbing(6).Icon(Icons.Wand, 180);
         frame.Body.Child("Text").Pin(Anchor.Top, 0, -400).Sized(510, 112).Paragraph("DeadGame.Desc");

@@ -22,9 +22,7 @@ public sealed class StreakTipPopup : PageBase
         var page = root.Add<StreakTipPopup>();
         var frame = page.Popup("Streak.Title", 620, 600);
         page.closeButton = frame.Close;
-        var well = frame.Body.Child("Well").Pin(Anchor.Top, 0, -196).Sized(540, 208).Well();
-        well.ClipRadius = 22;
-        well.Child("Rays").Sized(580, 580).Sunburst(LightArt.GoldenRays);
+        var well = frame.Body.Child("Well").Pin(Anchor.Top, 0, -196).Sized(540, 208).Showcase(raysSize: 580);
         well.Child("Flame").Bobbing(5).Icon(Icons.Flame, 156);
         page.tipText = frame.Body.Child("Tip").Pin(Anchor.Top, 0, -374).Sized(520, 120).Paragraph();
         var yes = frame.Body.Child("Yes").Pin(Anchor.Bottom, -140, 94).Sized(260, 84).Button(Palette.Coral, "Common.OK");

@@ -1,4 +1,4 @@
-namespace Tidepool.Game.Tests.Shell;
+namespace Tidepool.Game.Tests;
 
 /// <summary>Reads a record as the next launch would find it, without disturbing the live one.</summary>
 public static class SavedFile
