@@ -1,4 +1,4 @@
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Tables;
 
 namespace Tidepool.Game.Aquarium;

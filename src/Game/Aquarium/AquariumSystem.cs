@@ -1,5 +1,5 @@
 using R3;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tables;
 

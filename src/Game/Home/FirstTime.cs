@@ -1,4 +1,4 @@
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 
 namespace Tidepool.Game.Home;
 

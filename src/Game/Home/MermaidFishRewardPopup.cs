@@ -1,5 +1,5 @@
 using Tidepool.Game.Aquarium.Scenery.Pieces;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Rewards;
 

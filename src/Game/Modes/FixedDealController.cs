@@ -1,6 +1,6 @@
 using Tidepool.Game.Cards;
 using Tidepool.Game.Cards.Board;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 
 namespace Tidepool.Game.Modes;
 

@@ -1,3 +1,4 @@
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Nivra;
 using Tidepool.Nivra.Ads;
 

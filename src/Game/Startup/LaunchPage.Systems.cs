@@ -8,7 +8,7 @@ using Tidepool.Game.Modes.Challenge;
 using Tidepool.Game.Modes.Classic;
 using Tidepool.Game.Modes.Classic.Streak;
 using Tidepool.Game.Modes.MasterRoad;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Skins;
 

@@ -1,6 +1,7 @@
 using Tidepool.Game.Aquarium.Fishes;
 using Tidepool.Game.Debug;
 using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tables;
 using Tidepool.Nivra;

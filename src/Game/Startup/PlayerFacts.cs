@@ -1,7 +1,7 @@
 using Tidepool.Game.Aquarium;
 using Tidepool.Game.Home.Achievements;
 using Tidepool.Game.Modes.Challenge;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell.Profile;
 
 namespace Tidepool.Game.Startup;

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Tidepool.Game.Aquarium;
 using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tables;
 using Tidepool.Nivra.StandIns;

@@ -1,4 +1,5 @@
 using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell;
 using Tidepool.Nivra.StandIns;
 

@@ -1,6 +1,6 @@
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.Operations;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Nivra;
 
 namespace Tidepool.Game.Cards.Components;

@@ -1,6 +1,6 @@
 using System.Collections.ObjectModel;
 using R3;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Tables;
 
 namespace Tidepool.Game.Home.Achievements;

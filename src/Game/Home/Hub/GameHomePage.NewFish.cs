@@ -1,6 +1,6 @@
 using Tidepool.Game.Aquarium;
 using Tidepool.Game.Home.Guide;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell.Collecting;
 using Tidepool.Game.Shell.Profile;
 

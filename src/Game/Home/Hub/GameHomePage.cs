@@ -2,7 +2,7 @@ using R3;
 using Tidepool.Game.Aquarium;
 using Tidepool.Game.Home.LevelBox;
 using Tidepool.Game.Modes.Challenge;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Coins;
 using Tidepool.Game.Shell.Profile;

@@ -1,6 +1,6 @@
 using R3;
 using Tidepool.Game.Aquarium.Shop;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Switching;
 

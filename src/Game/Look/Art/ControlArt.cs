@@ -1,6 +1,6 @@
 namespace Tidepool.Game.Look.Art;
 
-/// <summary>The parts of switches, check boxes, radio buttons and dropdowns, and the red dot.</summary>
+/// <summary>The parts of switches, check boxes and dropdowns, and the red dot.</summary>
 public static class ControlArt
 {
     public static readonly Sprite SwitchOn = Track("Switch on", Palette.Buy);
@@ -15,14 +15,15 @@ public static class ControlArt
     })
     { Bleed = 10 };
 
-    public static readonly Sprite CheckBox = Hollow("Check box", 13);
-
-    public static readonly Sprite RadioDot = new("Radio dot", 26, 26, canvas =>
+    public static readonly Sprite CheckBox = new("Check box", 44, 44, canvas =>
     {
-        canvas.Form(Shape.Circle(0, 0, 12), Palette.Buy, outline: 1.5f, shade: 3, light: 1.5f);
-        canvas.Glint(-4, -5, 4, 2.4f);
+        var hollow = Shape.Centered(44, 44, 13);
+        canvas.Fill(hollow.Moved(0, 3.5f), Palette.White);
+        canvas.Fill(hollow, Brush.Vertical(0xFFFDEDCC, Palette.White));
+        canvas.InnerShadow(hollow, 5, Palette.RimShade, 0.3f);
+        canvas.Stroke(hollow, Palette.RimShade, 2.5f);
     })
-    { Bleed = 2 };
+    { Bleed = 5 };
 
     public static readonly Sprite DropdownArrow = new("Dropdown arrow", 30, 22, canvas =>
         canvas.Form(Shape.RoundedPolygon(0.2f, (-16, -9), (16, -9), (0, 12)), Palette.Primary, outline: 1.5f, shade: 2, light: 1.5f))
@@ -43,16 +44,6 @@ public static class ControlArt
         canvas.InnerShadow(track, 4, color.Darker(0.8f), 0.25f);
     })
     { Bleed = 2 };
-
-    private static Sprite Hollow(string name, float radius) => new(name, 44, 44, canvas =>
-    {
-        var hollow = Shape.Centered(44, 44, radius);
-        canvas.Fill(hollow.Moved(0, 3.5f), Palette.White);
-        canvas.Fill(hollow, Brush.Vertical(0xFFFDEDCC, Palette.White));
-        canvas.InnerShadow(hollow, 5, Palette.RimShade, 0.3f);
-        canvas.Stroke(hollow, Palette.RimShade, 2.5f);
-    })
-    { Bleed = 5 };
 
     private static Sprite Dot(string name, bool isGlossy) => new(name, 28, 28, canvas =>
     {

@@ -1,6 +1,6 @@
 using Tidepool.Game.Aquarium;
 using Tidepool.Game.Cards.Board;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tables;
 using static Tidepool.Game.Modes.Challenge.DailyChallengeConsts;

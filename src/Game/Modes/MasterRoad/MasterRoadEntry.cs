@@ -1,4 +1,4 @@
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell.Switching;
 
 namespace Tidepool.Game.Modes.MasterRoad;

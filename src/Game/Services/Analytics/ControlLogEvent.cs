@@ -1,4 +1,4 @@
-namespace Tidepool.Game.Services;
+namespace Tidepool.Game.Services.Analytics;
 
 /// <summary>Reports the use of the control on its node, if it has been given a name.</summary>
 public abstract class ControlLogEvent : Component

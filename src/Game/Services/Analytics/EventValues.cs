@@ -1,4 +1,4 @@
-namespace Tidepool.Game.Services;
+namespace Tidepool.Game.Services.Analytics;
 
 // Events carry these values by name, so the names are spelt as the reports know them.
 

@@ -1,6 +1,6 @@
 using Tidepool.Game.Tables;
 
-namespace Tidepool.Game.Services;
+namespace Tidepool.Game.Services.Analytics;
 
 // The events that need the profile's or the card engine's types are extensions there: LogItemChange and LogGameEnd.
 public sealed partial class GameLogEventManager

@@ -2,7 +2,7 @@ using Tidepool.Nivra;
 using Tidepool.Nivra.Outside;
 using Tidepool.Nivra.Utils;
 
-namespace Tidepool.Game.Services;
+namespace Tidepool.Game.Services.Analytics;
 
 /// <summary>Turns what the player does into events and user properties for the analytics services.</summary>
 public sealed partial class GameLogEventManager : CSharpSingleton<GameLogEventManager>

@@ -1,4 +1,4 @@
-namespace Tidepool.Game.Services;
+namespace Tidepool.Game.Services.Analytics;
 
 /// <summary>What analytics tells about the player. The systems that know it stand above the services, so start-up supplies it.</summary>
 public interface IPlayerFacts

@@ -1,4 +1,4 @@
-namespace Tidepool.Game.Services;
+namespace Tidepool.Game.Services.Analytics;
 
 /// <summary>The saved minutes of play and counts of ads.</summary>
 public sealed class LogEventData : DataBase

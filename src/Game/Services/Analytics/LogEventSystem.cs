@@ -1,4 +1,4 @@
-namespace Tidepool.Game.Services;
+namespace Tidepool.Game.Services.Analytics;
 
 /// <summary>Keeps the minutes of play, the counts of ads and the move log.</summary>
 public sealed class LogEventSystem : GameSystemBase<LogEventSystem>

@@ -1,6 +1,6 @@
 using Tidepool.Nivra.Outside;
 
-namespace Tidepool.Game.Services;
+namespace Tidepool.Game.Services.Analytics;
 
 public static partial class LogEventUtility
 {

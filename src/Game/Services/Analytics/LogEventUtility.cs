@@ -1,7 +1,7 @@
 using Tidepool.Nivra.Ads;
 using Tidepool.Nivra.Outside;
 
-namespace Tidepool.Game.Services;
+namespace Tidepool.Game.Services.Analytics;
 
 /// <summary>
 /// Counts ads, and has a direct line to the second analytics service. That line is closed until <see cref="InitThinkingSDK"/>

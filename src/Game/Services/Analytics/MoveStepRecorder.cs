@@ -1,4 +1,4 @@
-namespace Tidepool.Game.Services;
+namespace Tidepool.Game.Services.Analytics;
 
 /// <summary>The kinds of step in a <see cref="MoveStepRecorder"/>.</summary>
 public enum StepType

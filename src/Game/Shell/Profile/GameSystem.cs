@@ -1,5 +1,5 @@
 using R3;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 
 namespace Tidepool.Game.Shell.Profile;
 

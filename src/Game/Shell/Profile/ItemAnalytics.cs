@@ -1,5 +1,5 @@
-using Tidepool.Game.Services;
-using From = Tidepool.Game.Services.SolitaireItemChangeFrom;
+using Tidepool.Game.Services.Analytics;
+using From = Tidepool.Game.Services.Analytics.SolitaireItemChangeFrom;
 
 namespace Tidepool.Game.Shell.Profile;
 

@@ -2,7 +2,7 @@ using Tidepool.Game.Cards;
 using Tidepool.Game.Cards.Operations;
 using Tidepool.Game.Cards.Piles;
 using Tidepool.Game.Modes.Adventure.Pipes;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 
 namespace Tidepool.Game.Modes.Adventure.Board;
 

@@ -1,5 +1,5 @@
 using Tidepool.Game.Modes.Adventure.Board;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 
 namespace Tidepool.Game.Modes.Adventure.Popups;
 

@@ -1,7 +1,7 @@
 using Tidepool.Game.Aquarium.Map;
 using Tidepool.Game.Modes.Adventure.Art;
 using Tidepool.Game.Modes.Adventure.FishList;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Rewards;
 using Tidepool.Game.Tables;

@@ -1,7 +1,7 @@
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.Deals;
 using Tidepool.Game.Cards.Operations;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell.Profile;
 
 namespace Tidepool.Game.Modes.Challenge.Board;

@@ -1,6 +1,6 @@
 using Tidepool.Game.Cards.Deals;
 using Tidepool.Game.Modes.Challenge.Board;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell.Switching;
 
 namespace Tidepool.Game.Modes.Challenge.Calendar;

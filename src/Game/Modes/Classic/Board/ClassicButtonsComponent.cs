@@ -1,7 +1,7 @@
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.Components;
 using Tidepool.Game.Modes.Classic.Popups;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell.Rewards;
 using Tidepool.Game.Shell.Switching;
 

@@ -1,6 +1,7 @@
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Modes.Classic.Streak;
 using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Switching;
 

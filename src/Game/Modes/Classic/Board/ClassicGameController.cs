@@ -2,7 +2,7 @@ using Tidepool.Game.Cards;
 using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.Operations;
 using Tidepool.Game.Cards.Piles;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell.Profile;
 
 namespace Tidepool.Game.Modes.Classic.Board;

@@ -1,7 +1,7 @@
 using Tidepool.Game.Cards;
 using Tidepool.Game.Cards.Components;
 using Tidepool.Game.Cards.Deals;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell.Profile;
 
 namespace Tidepool.Game.Modes.Classic.Board;

@@ -1,5 +1,5 @@
 using Tidepool.Game.Cards.Board;
-using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Nivra.Ads;

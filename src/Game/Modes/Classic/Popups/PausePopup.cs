@@ -1,5 +1,6 @@
 using Tidepool.Game.Modes.Classic.Board;
 using Tidepool.Game.Services;
+using Tidepool.Game.Services.Analytics;
 
 namespace Tidepool.Game.Modes.Classic.Popups;
 
