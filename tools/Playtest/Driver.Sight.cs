@@ -1,3 +1,4 @@
+using Tidepool.Game.Look.Kit;
 using Tidepool.Playtest.Targets;
 
 namespace Tidepool.Playtest;
@@ -14,8 +15,9 @@ public partial class Driver
     {
         var location = target.Find(Stage);
         var labels = location.Node?.AllBelow<Label>() ?? [];
+        labels = [.. labels.Except(UnusedCaptionsIn(location.Node))];
         var label = labels.Find(label => label.IsRunning) ?? labels.FirstOrDefault();
-        return new Sight(location.IsShown, label?.Text, InPixels(location.Bounds));
+        return new Sight(location.IsShown, label?.Text, InPixels(location.Node is { } node ? BoundsOf(node) : location.Bounds));
     }
 
     /// <summary>Unlike looking, this takes a missing target for one that is not shown, so it can be waited for.</summary>
@@ -40,7 +42,7 @@ public partial class Driver
             node.Path,
             [.. node.Components.Select(component => component.GetType().Name)],
             node.Get<Label>()?.Text,
-            InPixels(node.CanvasBounds))),
+            InPixels(BoundsOf(node)))),
     ];
 
     /// <summary>Writes the current frame as a PNG.</summary>
@@ -49,6 +51,14 @@ public partial class Driver
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         Stage.SaveScreenshot(file);
     }
+
+    // Every kit button is built with a caption, also one that shows only an icon or brings a label of its own.
+    private static IEnumerable<Label> UnusedCaptionsIn(Node? node) =>
+        node?.AllBelow<GlossyButton>().Select(button => button.Caption).Where(caption => caption.Text.Length == 0) ?? [];
+
+    /// <summary>A label that was given no room takes as much as its text needs.</summary>
+    private static Box BoundsOf(Node node) =>
+        node.Size == Vector2.Zero && node.Get<Label>() is { } label ? label.TextRect.Transformed(node.ToCanvas) : node.CanvasBounds;
 
     private SKRect InPixels(Box bounds)
     {

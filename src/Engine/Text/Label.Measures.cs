@@ -10,6 +10,16 @@ public partial class Label
     /// <summary>The lines as they are shown, without tags.</summary>
     public IReadOnlyList<string> ShownLines => [.. Block.Lines];
 
+    /// <summary>What the text covers, from the node's pivot with y up.</summary>
+    public Box TextRect
+    {
+        get
+        {
+            var area = AreaOf(Block);
+            return new Box(new Vector2(area.Left, -area.Bottom), new Vector2(area.Right, -area.Top));
+        }
+    }
+
     /// <summary>The middle of a caret that stands before a character (tags not counted), from the node's pivot with y up.</summary>
     public Vector2 CaretPosition(int index)
     {

@@ -23,6 +23,7 @@ public sealed class DriverTests : IDisposable
     [InlineData("look Desk._play", """{"ok":true,"shown":true,"text":"Play","rect":[30,95,100,50]}""")]
     [InlineData("look Bureau#0._play/Caption", """{"ok":true,"shown":true,"text":"Play","rect":[30,95,100,50]}""")]
     [InlineData("look Desk._cover", """{"ok":true,"shown":false,"text":null,"rect":[0,0,360,640]}""")]
+    [InlineData("look Desk.Cover", """{"ok":true,"shown":false""")]
     [InlineData("tap Desk._rows/1", """{"ok":true,"reached":false}""")]
     [InlineData("tap Desk._play/0", """{"ok":true,"reached":true}""")]
     [InlineData("tree", """Trial/Desk/Play/Caption","types":["Label"],"text":"Play","rect":[30,95,100,50]}""")]

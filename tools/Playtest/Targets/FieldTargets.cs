@@ -20,7 +20,7 @@ internal static partial class FieldTargets
         var owner = owners.ElementAtOrDefault(index)
             ?? throw new AbsentTargetException($"{text}: there are {owners.Count} live components of type {typeName}.");
 
-        var held = FieldOf(owner, typeName, fieldName).GetValue(owner) ?? throw new AbsentTargetException($"{text}: the field is empty.");
+        var held = Read(owner, typeName, fieldName) ?? throw new AbsentTargetException($"{text}: the field is empty.");
         foreach (var step in parts["step"].Captures.Select(capture => capture.Value))
             held = Descend(held, step, text) ?? throw new AbsentTargetException($"{text}: there is no '{step}'.");
 
@@ -45,11 +45,15 @@ internal static partial class FieldTargets
     private static string NameOf(Type type) => type.IsGenericType ? type.Name.Split('`')[0] : type.Name;
 
     // The named type is asked first, because a derived type may have a private field of the same name.
-    private static FieldInfo FieldOf(Component owner, string typeName, string name) =>
+    private static object? Read(Component owner, string typeName, string name) =>
         Lineage(owner).OrderBy(type => NameOf(type) != typeName)
-            .Select(type => type.GetField(name, Declared) ?? type.GetField($"<{name}>k__BackingField", Declared))
-            .FirstOrDefault(field => field is not null)
-        ?? throw new PlaytestException($"{typeName} has no field '{name}'.");
+            .SelectMany(type => type.GetMember(name, MemberTypes.Field | MemberTypes.Property, Declared))
+            .FirstOrDefault() switch
+        {
+            FieldInfo field => field.GetValue(owner),
+            PropertyInfo { CanRead: true } property => property.GetValue(owner),
+            _ => throw new PlaytestException($"{typeName} has no field '{name}'."),
+        };
 
     private static object? Descend(object held, string step, string text)
     {

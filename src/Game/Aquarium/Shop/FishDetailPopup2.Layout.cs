@@ -7,7 +7,9 @@ public sealed partial class FishDetailPopup2
         var page = root.Add<FishDetailPopup2>();
         var frame = page.Popup(titleKey: null, 600, 720);
         (page.fishText, page.closeButton) = (frame.Title, frame.Close);
-        page.closeButton2 = root.Find("Shade")!.Child("btnOutside").Stretch().Add<Button>();
+
+        // It hangs below the window, so that its middle is clear of the panel and can be aimed at like any button's.
+        page.closeButton2 = root.Find("Shade")!.Child("btnOutside").Stretch(bottom: -1000).Add<Button>();
 
         frame.Body.Child("Well").Stretch(40, 92, 40, 176).Showcase(raysSize: 640);
         var orb = frame.Body.Child("Orb").At(0, 42).Icon(SeaTrinkets.Orb, 396).Node;

@@ -33,7 +33,7 @@ public sealed class AdventureButtonsComponent : ButtonsComponent
         };
 
         // The face answers the press, so that the button's own scale is free to mirror it.
-        var arrow = drawer.Child("Arrow").Pin(Anchor.Right, -52, 4).Sized(64, 64);
+        var arrow = buttons._changeStatusButton.Node.Child("Arrow").Pin(Anchor.Right, -52, 4).Sized(64, 64);
         var face = arrow.Child("Face").Image(ButtonArt.Round(Palette.Secondary, 64));
         face.TakesInput = true;
         face.Node.Add<ScaleableButton>().Node.Child("Icon").Icon(Glyphs.Back.On(Palette.Secondary), 44);

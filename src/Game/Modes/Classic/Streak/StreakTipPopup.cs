@@ -32,8 +32,8 @@ public sealed class StreakTipPopup : PageBase
 
     protected override void OnPageAwake()
     {
-        noButton.AddButtonClick(CloseAsyncForget, this);
-        closeButton.AddButtonClick(CloseAsyncForget, this);
+        noButton.AddButtonClick(OnNo, this);
+        closeButton.AddButtonClick(OnCloseClick, this);
         yesButton.AddButtonClick(OnYes, this);
     }
 
@@ -52,4 +52,8 @@ public sealed class StreakTipPopup : PageBase
         CloseAsyncForget();
         Callback?.Invoke();
     }
+
+    private void OnNo() => CloseAsyncForget();
+
+    private void OnCloseClick() => CloseAsyncForget();
 }
