@@ -50,7 +50,8 @@ public sealed class DamageTrial
         }
     }
 
-    // Preferences are a list in no particular order.
+    // Preferences are a list in no particular order. The adventure's mark is reset by any fish that the aquarium's file newly claims.
     private static IEnumerable<string> Values(SaveFolder save, string file) => Damage.Leaves(save.Json(file))
+        .Where(leaf => leaf.GetPath() != "$.newLevelUnlock")
         .Select(leaf => $"{file} {(file == Preferences.FileName ? leaf.Parent!["key"] : leaf.GetPath())} {leaf.ToJsonString()}");
 }

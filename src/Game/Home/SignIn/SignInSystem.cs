@@ -69,5 +69,8 @@ public sealed class SignInSystem : GameSystemBase<SignInSystem>
 
         /// <summary>The Unix time of the last claim; 0 before the first.</summary>
         public int lastSignDate;
+
+        // A date without a claim would make "day 0" the current one.
+        protected override void OnLoad() => lastSignDate = signedCount == 0 ? 0 : lastSignDate;
     }
 }
