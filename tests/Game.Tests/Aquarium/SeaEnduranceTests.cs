@@ -38,8 +38,12 @@ public sealed class SeaEnduranceTests
         // Counts can only be compared while the lanes are empty. Pooled models are kept for as many as were ever needed at once.
         game.Sea.OnSwitchToGame();
         Pass(game, 60);
-        game.Sea.OnSwitchToHome();
+
+        // The disk works in real time, and those who wait for it are no leak.
         var stage = game.Stage;
+        stage.Files.Flush();
+        stage.Step();
+        game.Sea.OnSwitchToHome();
         var nodes = stage.Root.Subtree().Count(node => !node.IsWithin(FishManager.Instance.Node));
         Assert.InRange(FishManager.Instance.Node.Children.Count, 1, 20);
         Assert.InRange(stage.PendingWaitCount, 0, 20);
