@@ -5,29 +5,55 @@ public sealed partial class Painter
 {
     private const int SmallestCore = 256;
 
-    /// <summary>The window's pixels that a raster covers completely, or none if they are too few to be worth drawing apart.</summary>
-    /// <param name="pixel">The size of one of the raster's pixels at its edge, in the units of the target.</param>
-    private SKRectI CoreOf(Raster raster, SKRect target, Vector2 pixel)
+    /// <summary>The window's pixels that art covers completely, or none if they are too few to be worth drawing apart.</summary>
+    private SKRectI CoreOf(in Placed art)
     {
-        if (raster.SolidInset is not { } inset || Color.W < 1 || _isClipped || !IsUpright || Ink.BlendMode != SKBlendMode.SrcOver)
+        if (art.Raster.SolidInset is not { } inset || !IsUpright)
             return SKRectI.Empty;
 
-        // Smoothing reaches one pixel further, except at the very edge.
-        var rim = inset == 0 ? Vector2.Zero : (inset + 1) * pixel;
-        var core = SKRectI.Floor(ToSkia(_toPixels).MapRect(SKRect.Inflate(target, -rim.X, -rim.Y)), inwards: true);
+        // A see-through rim that reaches into a sliced sprite's middle is stretched with it.
+        if (!art.Border.IsEmpty && inset + 2 >= art.Raster.Margin + Math.Min(art.Border.Width, art.Border.Height) * art.Raster.Scale)
+            return SKRectI.Empty;
+
+        // Smoothing reaches one pixel further, and the art may yet be nudged onto whole pixels.
+        var rim = inset == 0 ? Vector2.Zero : (inset + 2) * art.Pixel;
+        var core = SKRectI.Floor(InPixels(SKRect.Inflate(art.Target, -rim.X, -rim.Y)), inwards: true);
         return Math.Min(core.Width, core.Height) < SmallestCore ? SKRectI.Empty : core;
     }
 
-    private void DrawAroundCore(in Placed art, SKRectI core)
+    private SKRect InPixels(SKRect area) => ToSkia(_toPixels).MapRect(area);
+
+    private void DrawSparingly(in Placed art)
+    {
+        var pixels = _covered.IsEmpty ? SKRect.Empty : InPixels(art.Target);
+        if (!_covered.IsEmpty && ((SKRect)_covered).Contains(pixels))
+            return;
+
+        var core = Color.W < 1 || _isClipped || Ink.BlendMode != SKBlendMode.SrcOver ? SKRectI.Empty : CoreOf(art);
+        if (!_covered.IsEmpty && pixels.Contains(_covered))
+        {
+            DrawAround(art, _covered);
+        }
+        else if (!core.IsEmpty)
+        {
+            DrawAround(art, core);
+            Ink.BlendMode = SKBlendMode.Src;
+            DrawWithin(art, core);
+            Ink.BlendMode = SKBlendMode.SrcOver;
+        }
+        else
+        {
+            Draw(art);
+        }
+    }
+
+    private void DrawAround(in Placed art, SKRectI hole)
     {
         var all = Canvas.DeviceClipBounds;
-        DrawWithin(art, all with { Bottom = core.Top });
-        DrawWithin(art, all with { Top = core.Bottom });
-        DrawWithin(art, core with { Left = all.Left, Right = core.Left });
-        DrawWithin(art, core with { Left = core.Right, Right = all.Right });
-        Ink.BlendMode = SKBlendMode.Src;
-        DrawWithin(art, core);
-        Ink.BlendMode = SKBlendMode.SrcOver;
+        DrawWithin(art, all with { Bottom = hole.Top });
+        DrawWithin(art, all with { Top = hole.Bottom });
+        DrawWithin(art, hole with { Left = all.Left, Right = hole.Left });
+        DrawWithin(art, hole with { Left = hole.Right, Right = all.Right });
     }
 
     private void DrawWithin(in Placed art, SKRectI pixels)

@@ -15,38 +15,14 @@ public sealed partial class Painter
     /// <summary>Draws a sprite so that its bounds fill a rectangle.</summary>
     public void DrawSprite(Sprite sprite, SKRect area)
     {
-        var isSliced = !sprite.Border.IsEmpty;
-        var stretch = isSliced ? Vector2.One : new Vector2(area.Width, area.Height) / sprite.Size;
-        var bleed = sprite.Bleed * stretch;
-        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(SKRect.Inflate(area, bleed.X, bleed.Y)))
+        if (Place(sprite, area) is not { } art)
             return;
 
-        var enlargement = Math.Max(stretch.X, stretch.Y);
-        if (RasterOf(sprite, enlargement) is not { } raster)
-            return;
+        if (IsOneToOne(art.Pixel))
+            art = art with { Target = OnWholePixels(art.Target), Sampling = Exact };
 
-        var pixel = stretch / raster.Scale;
-        var margin = raster.Margin * pixel;
-        var isOneToOne = IsOneToOne(pixel);
-        if (isOneToOne)
-            area.Offset(ToWholePixels(area.Location));
-
-        var target = isSliced
-            ? SKRect.Inflate(area, margin.X, margin.Y)
-            : SKRect.Create(area.Left - margin.X, area.Top - margin.Y, raster.Image.Width * pixel.X, raster.Image.Height * pixel.Y);
-
-        // Making the smaller copies stalls the frame, and art that is popping up is small too briefly to need them.
-        var isMuchSmaller = !_isChangingSize && enlargement * Zoom * Stage.PixelScale < raster.Scale * 0.6f;
-        var art = new Placed(raster, sprite.Border, target, isOneToOne ? Exact : isMuchSmaller ? Reduced : Smooth);
         Ink.IsAntialias = false;
-
-        // A see-through rim that reaches into a sliced sprite's middle is stretched with it.
-        var border = raster.Margin + Math.Min(sprite.Border.Width, sprite.Border.Height) * raster.Scale;
-        var isRimKept = !isSliced || raster.SolidInset + 2 < border;
-        if (isRimKept && CoreOf(raster, target, pixel) is { IsEmpty: false } core)
-            DrawAroundCore(art, core);
-        else
-            Draw(art);
+        DrawSparingly(art);
     }
 
     /// <summary>The pixels of a sprite shown at some multiple of its natural size, for graphics that draw them in their own way.</summary>
@@ -62,34 +38,44 @@ public sealed partial class Painter
     private bool IsOneToOne(Vector2 pixel) =>
         _isResting && IsUpright && Math.Abs(_toPixels.M11 * pixel.X - 1) < Epsilon && Math.Abs(_toPixels.M22 * pixel.Y - 1) < Epsilon;
 
-    private SKPoint ToWholePixels(SKPoint corner)
+    private Placed? Place(Sprite sprite, SKRect area)
     {
-        var onScreen = Vector2.Transform(new Vector2(corner.X, corner.Y), _toPixels);
-        var shift = Vector2.Round(onScreen) - onScreen;
-        return new SKPoint(shift.X / _toPixels.M11, shift.Y / _toPixels.M22);
+        var isSliced = !sprite.Border.IsEmpty && new Vector2(area.Width, area.Height) != sprite.Size;
+        var stretch = isSliced ? Vector2.One : new Vector2(area.Width, area.Height) / sprite.Size;
+        var bleed = sprite.Bleed * stretch;
+        var enlargement = Math.Max(stretch.X, stretch.Y);
+        var reach = InPixels(SKRect.Inflate(area, bleed.X, bleed.Y));
+        if (area.Width <= 0 || area.Height <= 0 || !reach.IntersectsWith(Canvas.DeviceClipBounds)
+            || RasterOf(sprite, enlargement) is not { } raster)
+            return null;
+
+        var pixel = stretch / raster.Scale;
+        var margin = raster.Margin * pixel;
+        var target = isSliced
+            ? SKRect.Inflate(area, margin.X, margin.Y)
+            : SKRect.Create(area.Left - margin.X, area.Top - margin.Y, raster.Image.Width * pixel.X, raster.Image.Height * pixel.Y);
+
+        // Making the smaller copies stalls the frame, and art that is popping up is small too briefly to need them.
+        var isMuchSmaller = !_isChangingSize && enlargement * Zoom * Stage.PixelScale < raster.Scale * 0.6f;
+        return new Placed(raster, isSliced ? sprite.Border : default, target, pixel, isMuchSmaller ? Reduced : Smooth);
+    }
+
+    private SKRect OnWholePixels(SKRect area)
+    {
+        var corner = Vector2.Transform(new Vector2(area.Left, area.Top), _toPixels);
+        var shift = Vector2.Round(corner) - corner;
+        area.Offset(shift.X / _toPixels.M11, shift.Y / _toPixels.M22);
+        return area;
     }
 
     private void Draw(in Placed art)
     {
         if (art.Border.IsEmpty)
-            Canvas.DrawImage(art.Raster.Image, art.Target, art.Sampling, Ink);
+            DrawInked(art.Raster, art.Raster.Image.Info.Rect, art.Target, art.Sampling);
         else
-            DrawSliced(art.Raster, art.Border, art.Target);
+            DrawSliced(art);
     }
 
-    private void DrawSliced(Raster raster, SKSize border, SKRect target)
-    {
-        var image = raster.Image;
-        var left = Math.Min(raster.Margin + (int)(border.Width * raster.Scale), (image.Width - 1) / 2);
-        var top = Math.Min(raster.Margin + (int)(border.Height * raster.Scale), (image.Height - 1) / 2);
-        var middle = new SKRectI(left, top, image.Width - left, image.Height - top);
-        Canvas.Save();
-        Canvas.Translate(target.Left, target.Top);
-        Canvas.Scale(1 / raster.Scale);
-        var inPixels = SKRect.Create(MathF.Round(target.Width * raster.Scale), MathF.Round(target.Height * raster.Scale));
-        Canvas.DrawImageNinePatch(image, middle, inPixels, SKFilterMode.Linear, Ink);
-        Canvas.Restore();
-    }
-
-    private readonly record struct Placed(Raster Raster, SKSize Border, SKRect Target, SKSamplingOptions Sampling);
+    /// <param name="Pixel">The size of one of the raster's pixels at its edge, in the units of the target.</param>
+    private readonly record struct Placed(Raster Raster, SKSize Border, SKRect Target, Vector2 Pixel, SKSamplingOptions Sampling);
 }

@@ -49,12 +49,14 @@ public sealed partial class Painter
         var view = Stage.CanvasToPixels * ToNumerics(canvas.TotalMatrix);
         var clip = DrawList.NoClip;
         var saved = canvas.Save();
-        foreach (ref readonly var entry in list.Entries)
+        var (lowest, cover, covered) = FindCover(view, camera);
+        for (var i = lowest; i < list.Entries.Length; i++)
         {
-            var offScreenCamera = entry.Camera?.Target is null ? null : entry.Camera;
-            if (entry.Color.W < FaintestOpacity || entry.Graphic is HitArea || offScreenCamera != camera)
+            ref readonly var entry = ref list.Entries[i];
+            if (!IsFor(camera, entry))
                 continue;
 
+            _covered = i < cover ? covered : SKRectI.Empty;
             if (entry.ClipIndex != clip)
             {
                 canvas.RestoreToCount(saved);
@@ -72,6 +74,16 @@ public sealed partial class Painter
 
     private static Matrix3x2 ToNumerics(SKMatrix m) => new(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
 
+    private static bool IsFor(Camera? camera, in DrawList.Entry entry) =>
+        entry.Color.W >= FaintestOpacity && entry.Graphic is not HitArea && (entry.Camera?.Target is null ? null : entry.Camera) == camera;
+
+    // A list scrolls by whole pixels, and what it carries stays as sharp as at rest.
+    private static bool IsWholePixelsFrom(Matrix3x2 before, Matrix3x2 now, float pixelScale)
+    {
+        var shift = (now.Translation - before.Translation) * pixelScale;
+        return Vector2.Distance(shift, Vector2.Round(shift)) < 0.01f && before with { Translation = now.Translation } == now;
+    }
+
     private static float ZoomOf(Matrix3x2 m) => Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
 
     private void SetMatrix(Matrix3x2 m) => Canvas.SetMatrix(ToSkia(m));
@@ -80,8 +92,9 @@ public sealed partial class Painter
     {
         var (graphic, toCanvas) = (entry.Graphic, entry.ToCanvas);
         WasShown = graphic.LastPainted.Frame == Stage.FrameCount - 1;
-        _isResting = !WasShown || graphic.LastPainted.ToCanvas == toCanvas;
         _isClipped = entry.ClipIndex != DrawList.NoClip;
+        _isResting = !WasShown || graphic.LastPainted.ToCanvas == toCanvas
+            || (_isClipped && IsWholePixelsFrom(graphic.LastPainted.ToCanvas, toCanvas, Stage.PixelScale));
         _toPixels = FlipY * toCanvas * view;
         Zoom = ZoomOf(toCanvas);
         _isChangingSize = Stage.Options.PaintsInRealTime && !(WasShown && Math.Abs(Zoom - ZoomOf(graphic.LastPainted.ToCanvas)) < Epsilon);

@@ -15,6 +15,12 @@ public sealed class Raster(SKImage image, float scale, int margin) : IDisposable
     /// <summary>Every pixel at least this far from the edges is opaque. None in small or see-through art.</summary>
     internal int? SolidInset { get; private init; }
 
+    /// <summary>The pixels outside this are clear.</summary>
+    internal SKRect Inked { get; private init; } = image.Info.Rect;
+
+    /// <summary>What can stand in for the middle of a sliced sprite, if that is plain.</summary>
+    internal SKVertices? MiddleShading { get; private init; }
+
     internal long Bytes { get; } = 4L * image.Width * image.Height;
 
     /// <summary>From pixels to units, measured from the top left of the sprite's bounds.</summary>
@@ -38,13 +44,26 @@ public sealed class Raster(SKImage image, float scale, int margin) : IDisposable
         canvas.Translate(-sprite.Bounds.Left, -sprite.Bounds.Top);
         Log.Guard(() => sprite.Draw(canvas));
         using var pixels = surface.PeekPixels();
-        return new Raster(surface.Snapshot(), scale, margin) { SolidInset = SolidMiddle.InsetOf(pixels) };
+        return new Raster(surface.Snapshot(), scale, margin)
+        {
+            SolidInset = SolidMiddle.InsetOf(pixels),
+            Inked = InkedPart.Of(pixels),
+            MiddleShading = sprite.Border.IsEmpty ? null : PlainShading.Of(pixels, MiddleOf(pixels.Size, sprite.Border, scale, margin)),
+        };
     }
 
     public void Dispose()
     {
         _texture?.Dispose();
         Image.Dispose();
+    }
+
+    /// <summary>The pixels of a sliced sprite that stretch both ways.</summary>
+    internal static SKRectI MiddleOf(SKSizeI pixels, SKSize border, float scale, int margin)
+    {
+        var left = Math.Min(margin + (int)(border.Width * scale), (pixels.Width - 1) / 2);
+        var top = Math.Min(margin + (int)(border.Height * scale), (pixels.Height - 1) / 2);
+        return new SKRectI(left, top, pixels.Width - left, pixels.Height - top);
     }
 
     /// <summary>Moves the pixels to the graphics card, not to hold them twice. From then on only its thread may free them.</summary>

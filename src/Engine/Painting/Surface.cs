@@ -3,10 +3,13 @@ namespace Tidepool.Engine.Painting;
 /// <summary>What fills an off-screen surface.</summary>
 public interface ISurfaceSource
 {
-    /// <summary>For how many frames one picture will do.</summary>
-    int FramesPerPicture => 1;
+    /// <summary>
+    /// Whether it keeps within its pixels and paints over whatever is there. An opaque view then hands it the viewer's own canvas,
+    /// and it must take the tint of the viewer's ink. A software renderer stops and waits at every change of surface.
+    /// </summary>
+    bool CanPaintInPlace => false;
 
-    /// <summary>Paints onto a cleared canvas measured in pixels from its top left.</summary>
+    /// <summary>Paints onto a canvas measured in pixels from its top left.</summary>
     void PaintInto(SKCanvas canvas, SKSizeI pixels, Painter viewer);
 }
 
@@ -33,7 +36,7 @@ public sealed class Surface(int width, int height) : IDisposable
 
     internal SKImage? Picture(Painter viewer, SKSizeI pixels)
     {
-        if (_picture is not null && viewer.Stage.FrameCount - PaintedFrame < (Source?.FramesPerPicture ?? 1))
+        if (_picture is not null && viewer.Stage.FrameCount == PaintedFrame)
             return _picture;
         if (Source is null)
             return null;

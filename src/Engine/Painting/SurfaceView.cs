@@ -43,6 +43,15 @@ public sealed class SurfaceView : Graphic
             return;
         }
 
+        if (surface.Source is { CanPaintInPlace: true } source && effect is null && painter.Color.W >= 1)
+        {
+            var (area, pixels) = (painter.Area, PixelsFor(painter));
+            painter.Canvas.Translate(area.Location);
+            painter.Canvas.Scale(area.Width / pixels.Width, area.Height / pixels.Height);
+            source.PaintInto(painter.Canvas, pixels, painter);
+            return;
+        }
+
         if (surface.Picture(painter, surface.Source is Camera ? Stage.PixelSize : PixelsFor(painter)) is not { } picture)
             return;
 

@@ -106,7 +106,7 @@ public partial class ScrollView : HitArea, IUpdatable, IWheelHandler
             return;
 
         _offset = offset;
-        Content.AnchoredPosition = -Forward * offset;
+        Content.AnchoredPosition = -Forward * MathF.Round(offset * Stage.PixelScale) / Stage.PixelScale;
         OnScrolled();
         Scrolled?.Invoke();
     }

@@ -73,6 +73,7 @@ public sealed partial class FishItem : Component
         _lockImg.IsActive = _levelLbl.Node.IsActive = _isLocked;
         _levelLbl.Text = I18n.__("FishWindow.Level", row.UnlockLevel);
         _priceBox.IsActive = !row.SpecialFish && !_isLocked;
+        _nameBGImg.Color = _priceBox.IsActive ? SKColors.Transparent : SKColors.White;
         txtPrice.Text = $"{fish.GetFishPrice()}";
         _fishNameLbl.Text = row.SpecialFish ? I18n.__(row.NameKey) : "";
         _content.IsInteractable = !row.SpecialFish;

@@ -21,7 +21,6 @@ internal static class ShopKit
         /// <summary>A recycling list of these kinds of line.</summary>
         public RecyclingList Lines(params Template[] kinds)
         {
-            node.ClipRadius = 18;
             var list = node.Add(new RecyclingList { Spacing = 12 });
             foreach (var kind in kinds)
                 list.AddTemplate(kind);

@@ -23,7 +23,7 @@ public sealed partial class GameSettleAnim
         // Far larger than the board, so that a tap on the sea beside it counts too.
         anim.touchButton = root.Child("TouchButton").Sized(20_000, 20_000).Add<Button>();
         var middle = root.Child("Figure").At(0, -20);
-        var glow = middle.Child("Glow").Sized(900, 900).Image(LightArt.Glow);
+        var glow = middle.Child("Glow").Sized(900, 900).Add<Radiance>();
         glow.Color = Palette.Surface.Faded(0.4f);
         middle.Child("Twinkles").Sized(680, 760).Add(new ParticleEmitter(RewardLook.Twinkles with { StartsFull = false, Duration = 6.5f }));
         middle.Child("Confetti").Add(new ParticleEmitter(Celebration));

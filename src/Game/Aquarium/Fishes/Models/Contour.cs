@@ -24,6 +24,8 @@ internal sealed class Contour(SKColor color)
     private readonly SKColor[] _colors =
         [.. Enumerable.Range(0, MostStretches * PointsPerStretch).Select(i => i % PointsAcross is 1 or 2 ? color : color.WithAlpha(0))];
 
+    private int _stretches;
+
     /// <param name="facing">For each point, positive where the surface faces the lens.</param>
     public void Trace(ushort[] triangles, SKPoint[] points, Vector3[] normals, float[] facing, float pixel)
     {
@@ -46,8 +48,9 @@ internal sealed class Contour(SKColor color)
             _points[count++] = at + outwards * (solid + pixel);
         }
 
-        _points.AsSpan(count).Clear();
+        _stretches = count / PointsPerStretch;
     }
 
-    public void Paint(SKCanvas canvas, SKPaint ink) => canvas.DrawTriangles(_points, null, _colors, Triangles, ink);
+    public void Paint(SKCanvas canvas, SKPaint ink, CornerBuffers buffers) => canvas.DrawTriangles(
+        _points, null, _colors, buffers.Holding(Triangles.AsSpan(0, Triangles.Length / MostStretches * _stretches)), ink);
 }

@@ -15,18 +15,18 @@ public sealed class ModelCamera(FishModel model) : Component, ISurfaceSource
     /// <summary>Strokes gone by in this round of the swim.</summary>
     public float Phase { get; set; }
 
-    /// <summary>Behind the cards a fish still glides in every frame, but nobody sees that it bends in only every other.</summary>
-    public int FramesPerPicture => SeaDimming.Share < 1 ? 1 : 2;
+    public bool CanPaintInPlace => true;
 
     public void PaintInto(SKCanvas canvas, SKSizeI pixels, Painter viewer)
     {
-        _meshes ??= [.. model.Meshes.Select(mesh => new PosedMesh(mesh))];
+        _meshes ??= [.. model.Meshes.Select(mesh => new PosedMesh(mesh, Stage.Shared<CornerBuffers>()))];
         _ink ??= Own(new SKPaint { Color = SKColors.White });
         var span = Math.Max(model.Bounds.Width, model.Bounds.Height) / FilledShare;
         var pixelsPerUnit = Math.Max(pixels.Width, pixels.Height) / span;
         if (!FetchSkins(_meshes, pixelsPerUnit))
             return;
 
+        _ink.ColorFilter = canvas == viewer.Canvas ? viewer.Ink.ColorFilter : null;
         canvas.Translate(pixels.Width / 2f, pixels.Height / 2f);
         canvas.Scale(pixels.Width / span, pixels.Height / span);
         var view = Matrix4x4.CreateTranslation(-model.Bounds.MidX, -model.Bounds.MidY, 0) * model.Gait.View(Phase);

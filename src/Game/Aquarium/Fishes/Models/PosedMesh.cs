@@ -1,7 +1,7 @@
 namespace Tidepool.Game.Aquarium.Fishes.Models;
 
 /// <summary>A mesh as one camera sees it in this frame: bent, projected and lit, in buffers that are used again and again.</summary>
-internal sealed class PosedMesh(Mesh mesh)
+internal sealed class PosedMesh(Mesh mesh, CornerBuffers buffers)
 {
     private const float FaintestGleam = 10;
 
@@ -57,7 +57,7 @@ internal sealed class PosedMesh(Mesh mesh)
 
         canvas.DrawTriangles(_projected, null, _gleam, Front(FaintestGleam), ink);
         _contour.Trace(mesh.Triangles, _projected, _normals, _facing, pixel);
-        _contour.Paint(canvas, ink);
+        _contour.Paint(canvas, ink, buffers);
     }
 
     private void Light(int i)
@@ -71,7 +71,7 @@ internal sealed class PosedMesh(Mesh mesh)
         _gleam[i] = SKColors.White.WithAlpha((byte)(150 * MathF.Pow(Math.Clamp(Vector3.Dot(normal, Sun), 0, 1), 22)));
     }
 
-    // The triangles that face the lens and gleam at least so much. The rest of the buffer is left as triangles without area.
+    // The triangles that face the lens and gleam at least so much.
     private ushort[] Front(float leastGleam)
     {
         var count = 0;
@@ -83,7 +83,6 @@ internal sealed class PosedMesh(Mesh mesh)
                 (_shown[count++], _shown[count++], _shown[count++]) = (a, b, c);
         }
 
-        _shown.AsSpan(count).Clear();
-        return _shown;
+        return buffers.Holding(_shown.AsSpan(0, count));
     }
 }

@@ -25,25 +25,31 @@ internal sealed class RippleShader : IDisposable
     private static readonly SKColorFilter GlintsOnly = SKColorFilter.CreateColorMatrix(
         [0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 1.4f, 0, 0]);
 
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
     private readonly SKPaint _paint = new();
     private SKColor[] _pixels = [];
 
     public void Paint(Painter painter, SKImage picture, WaveField waves)
     {
         var (canvas, area, cells) = (painter.Canvas, painter.Area, waves.Disturbed);
-        canvas.DrawImage(picture, area, new SKSamplingOptions(SKFilterMode.Nearest), painter.Ink);
-
         using var slopes = SlopesOf(waves);
         var disturbed = Covering(area, waves.Size).MapRect(cells);
         _paint.Color = painter.Ink.Color;
+        _paint.BlendMode = canvas.Context is null || painter.Color.W < 1 ? SKBlendMode.SrcOver : SKBlendMode.Src;
         if (canvas.Context is null)
         {
             // Without a graphics card the shader takes a quarter of a second, and the glints alone read well as ripples.
+            canvas.DrawImage(picture, area, Exact, painter.Ink);
             (_paint.Shader, _paint.ColorFilter) = (null, GlintsOnly);
             canvas.DrawImage(slopes, disturbed, Painter.Smooth, _paint);
             return;
         }
 
+        DrawCalm(painter, picture, area with { Bottom = disturbed.Top });
+        DrawCalm(painter, picture, area with { Top = disturbed.Bottom });
+        DrawCalm(painter, picture, disturbed with { Left = area.Left, Right = disturbed.Left });
+        DrawCalm(painter, picture, disturbed with { Left = disturbed.Right, Right = area.Right });
         using var sea = ShaderOf(picture, area);
         using var map = ShaderOf(slopes, disturbed);
         using var inputs = new SKRuntimeEffectChildren(Refraction) { ["_MainTex"] = sea, ["_RippleHeightMap"] = map };
@@ -57,6 +63,9 @@ internal sealed class RippleShader : IDisposable
     }
 
     public void Dispose() => _paint.Dispose();
+
+    private static void DrawCalm(Painter painter, SKImage picture, SKRect part) =>
+        painter.Canvas.DrawImage(picture, Covering(painter.Area, picture.Info.Size).Invert().MapRect(part), part, Exact, painter.Ink);
 
     private static SKMatrix Covering(SKRect area, SKSizeI size) =>
         SKMatrix.CreateScaleTranslation(area.Width / size.Width, area.Height / size.Height, area.Left, area.Top);
