@@ -13,6 +13,7 @@ internal static class Device
         PixelSize = pixels,
         Culture = CultureInfo.CurrentCulture is { Name: not "" } culture ? culture : CultureInfo.GetCultureInfo("en-US"),
         PaintsInRealTime = true,
+        ArtWorkers = new ArtWorkers(),
         OpenLink = OpenLink,
     };
 

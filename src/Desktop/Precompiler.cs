@@ -5,7 +5,7 @@ using Tidepool.Game.Startup;
 
 namespace Tidepool.Desktop;
 
-/// <summary>Has the runtime load and compile the game's code on a spare core, so that no page waits for it to open.</summary>
+/// <summary>Loads the typeface and compiles the game's code on a spare core, so that no page waits for them to open.</summary>
 internal static class Precompiler
 {
     private const BindingFlags Declared =
@@ -13,7 +13,13 @@ internal static class Precompiler
 
     private static readonly Assembly[] Assemblies = [typeof(TidepoolGame).Assembly, typeof(Murro).Assembly, typeof(Stage).Assembly];
 
-    public static void Start() => new Thread(() => Array.ForEach(Assemblies, Prepare)) { IsBackground = true }.Start();
+    public static void Start() => new Thread(PrepareAll) { IsBackground = true }.Start();
+
+    private static void PrepareAll()
+    {
+        Lettering.Prepare();
+        Array.ForEach(Assemblies, Prepare);
+    }
 
     private static void Prepare(Assembly assembly)
     {

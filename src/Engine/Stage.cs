@@ -22,7 +22,7 @@ public sealed partial class Stage : IDisposable
         Input = new InputRouter(this);
         Scenes = new SceneList(this);
         Files = new FileWriter(this);
-        Rasters = new RasterCache(options.PaintsInRealTime);
+        Rasters = new RasterCache(options.PaintsInRealTime, options.ArtWorkers);
         Resize(options.PixelSize);
     }
 

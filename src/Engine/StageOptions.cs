@@ -22,6 +22,9 @@ public sealed record StageOptions
     /// <summary>True in a window, where art is rasterised in the background; otherwise painting waits for it.</summary>
     public bool PaintsInRealTime { get; init; }
 
+    /// <summary>Where art is rasterised in the background.</summary>
+    public TaskScheduler ArtWorkers { get; init; } = TaskScheduler.Default;
+
     /// <summary>Hands an address to the system's opener.</summary>
     public Action<Uri> OpenLink { get; init; } = _ => { };
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tidepool.Game.Startup;
 
 namespace Tidepool.Bench;
@@ -34,16 +35,16 @@ internal sealed partial class Trials(WindowDriver game, Report report)
 
     private void TimeLoading()
     {
+        // The page is on screen once its first frame is over. That frame counts towards the first picture.
         game.Step();
-        var began = game.Stage.RealTime;
+        var shown = Stopwatch.StartNew();
         var frames = game.Record(() =>
         {
             game.WaitUntil(() => GameManager.Instance.IsSystemsInitialized);
-            report.Detail($"the systems were up, and the logo began, after {1000 * (game.Stage.RealTime - began):0} ms");
+            report.Detail($"the systems were up, and the logo began, after {shown.ElapsedMilliseconds} ms");
             game.WaitUntil(() => Murro.FindPage(LaunchPage.PATH) is null or { IsClosing: true });
         });
-        var seconds = game.Stage.RealTime - began;
-        report.Ratio("Loading page", 1000 * seconds, "ms", "logo and bar", 1000 * LaunchPage.ShowSeconds, most: 1.05);
+        report.Ratio("Loading page", shown.Elapsed.TotalMilliseconds, "ms", "logo and bar", 1000 * LaunchPage.ShowSeconds, most: 1.05);
         report.Detail("slowest while loading", frames.Slowest);
         game.Wait(1);
     }

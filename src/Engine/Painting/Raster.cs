@@ -35,9 +35,13 @@ public sealed class Raster(SKImage image, float scale, int margin) : IDisposable
     public static Raster Of(Sprite sprite, float scale)
     {
         var margin = (int)MathF.Ceiling(sprite.Bleed * scale);
-        var width = Math.Max(1, (int)MathF.Ceiling(sprite.Bounds.Width * scale)) + 2 * margin;
-        var height = Math.Max(1, (int)MathF.Ceiling(sprite.Bounds.Height * scale)) + 2 * margin;
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        var width = Math.Max(1, (int)MathF.Ceiling(sprite.Bounds.Width * scale));
+        var height = Math.Max(1, (int)MathF.Ceiling(sprite.Bounds.Height * scale));
+
+        // A software renderer compiles all its programs anew for a texture with a side that is a power of two.
+        while (margin > 0 && (int.IsPow2(width + 2 * margin) || int.IsPow2(height + 2 * margin)))
+            margin++;
+        using var surface = SKSurface.Create(new SKImageInfo(width + 2 * margin, height + 2 * margin));
         var canvas = surface.Canvas;
         canvas.Translate(margin, margin);
         canvas.Scale(scale);

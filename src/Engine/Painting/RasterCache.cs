@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Tidepool.Engine.Painting;
 
 /// <summary>Rasterises each sprite once for each size it is shown at, and lets go of what has not been shown for a while.</summary>
-public sealed class RasterCache(bool inBackground) : IDisposable
+public sealed class RasterCache(bool inBackground, TaskScheduler workers) : IDisposable
 {
     private const int LongestSide = 4096;
     private const int SweepEveryFrames = 60;
@@ -11,7 +11,7 @@ public sealed class RasterCache(bool inBackground) : IDisposable
     private const int SlowArtWeight = 100;
 
     // Small art is ready within this time, and a short wait looks better than a gap.
-    private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(5);
+    private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(3);
 
     private readonly Dictionary<Sprite, List<Entry>> _entries = [];
     private readonly Stopwatch _waited = new();
@@ -111,7 +111,9 @@ public sealed class RasterCache(bool inBackground) : IDisposable
     private Entry Begin(Sprite sprite, float scale, bool isAtOnce)
     {
         MadeCount++;
-        var work = isAtOnce ? Task.FromResult(Raster.Of(sprite, scale)) : Task.Run(() => Raster.Of(sprite, scale));
+        var work = isAtOnce
+            ? Task.FromResult(Raster.Of(sprite, scale))
+            : Task.Factory.StartNew(() => Raster.Of(sprite, scale), CancellationToken.None, TaskCreationOptions.HideScheduler, workers);
         return new Entry(sprite, scale, work) { LastShown = _frame };
     }
 

@@ -14,7 +14,8 @@ public interface ISurfaceEffect
 public sealed class SurfaceView : Graphic
 {
     // Sizes move in steps, so that a view that grows or shrinks does not need new pixels in every frame.
-    private const int SizeStep = 32;
+    // No multiple of this one is a power of two, for which a software renderer would compile other programs.
+    private const int SizeStep = 24;
     private const int LongestSide = 2048;
 
     public Surface? Surface { get; set; }

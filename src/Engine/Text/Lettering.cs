@@ -29,6 +29,13 @@ public static class Lettering
         return letters.Simplify() ?? new SKPath(letters);
     }
 
+    /// <summary>Loads the typeface and sets a first line, which takes long enough to be worth doing ahead, on another thread.</summary>
+    public static void Prepare()
+    {
+        Fonts.FontLibrary.LoadOwnFaces();
+        PathOf("<color=#FFFFFF>Tide</color> pool 1", 0, 0, TextStyle.Default).Dispose();
+    }
+
     public static Vector2 Measure(string text, TextStyle style) => Set(text, style).Size;
 
     private static TextBlock Set(string text, TextStyle style) => TextBlock.Natural(new ShapedText(Markup.Parse(text), style, "en"));

@@ -6,7 +6,7 @@ using Tidepool.Game.Tables;
 namespace Tidepool.Game.Startup;
 
 /// <summary>
-/// Paints in every way that the game will, one to a frame, hidden behind the loading page. The graphics driver compiles a program
+/// Paints in every way that the game will, a few to a frame, hidden behind the loading page. The graphics driver compiles a program
 /// for each way when it first meets it, which would otherwise stall the first popup, the first fish and the first ripple.
 /// </summary>
 internal sealed class Rehearsal : Component
@@ -23,11 +23,15 @@ internal sealed class Rehearsal : Component
     [
         node => node.Image(Plain),
         node => node.Scaled(0.9f).Image(Plain),
-        node => node.Image(Plain).Blend = SKBlendMode.Plus,
+        node => node.Scaled(0.4f).Image(Plain),
+        node => node.Scaled(0.9f).Image(Plain).Blend = SKBlendMode.Plus,
+        node => node.Scaled(0.9f).Image(Plain).Blend = SKBlendMode.Multiply,
+        node => node.Image(Plain).Fill = 0.51f,
         node => node.Add(new SkeletonView(Bent)),
         node => node.Turned(20).Image(Plain),
-        node => node.Image(Sliced),
         node => node.Sized(400, 400).Image(Sliced),
+        node => node.Sized(400, 400).Scaled(0.9f).Image(Sliced),
+        node => node.Add<Radiance>(),
         node => node.Add<Wash>(),
         node => node.Add(new Wash { Color = Palette.PopupDimming, Blend = SKBlendMode.Modulate }),
     ];
@@ -59,13 +63,16 @@ internal sealed class Rehearsal : Component
         {
             var frame = Node.Child("Frame").Sized(Side, Side);
             frame.ClipRadius = radius;
-            figure(frame.Child("Figure").At(Side / 2, 0).Sized(Side, Side));
             foreach (var tint in Tints)
             {
-                frame.Tint = tint;
-                await Wait.NextFrame();
+                var node = frame.Child("Figure").At(Side / 2, 0).Sized(Side, Side);
+                node.Tint = tint;
+                figure(node);
             }
 
+            // Art is painted in another way once it has come to rest.
+            await Wait.NextFrame();
+            await Wait.NextFrame();
             frame.Destroy();
         }
     }

@@ -14,12 +14,14 @@ internal static class FontLibrary
     private const float ThickeningPerStep = 0.017f;
 
     private static readonly Lazy<FontFace>[] OwnFaces =
-        [Own("Regular"), Own("Medium"), Own("SemiBold"), Own("Bold"), Own("Bold", extraSteps: 1), Own("Bold", extraSteps: 2)];
+        [.. Own("Regular"), .. Own("Medium"), .. Own("SemiBold"), .. Own("Bold", heavier: 2)];
 
     private static readonly ConcurrentDictionary<(int Character, bool IsBold, string Language), FontFace?> Matches = new();
     private static readonly ConcurrentDictionary<(string Family, int Weight), FontFace> SystemFaces = new();
 
     public static FontFace OwnFace(int weight) => OwnFaces[Math.Clamp((weight - 350) / 100, 0, OwnFaces.Length - 1)].Value;
+
+    public static void LoadOwnFaces() => Array.ForEach(OwnFaces, face => _ = face.Value);
 
     public static FontFace? SystemFace(int character, int weight, string language) =>
         Matches.GetOrAdd((character, weight >= LightestBold, language), static wanted =>
@@ -30,6 +32,9 @@ internal static class FontLibrary
                 : null;
         });
 
-    private static Lazy<FontFace> Own(string weightName, int extraSteps = 0) =>
-        new(() => new FontFace(FontPack.Load($"Inter-{weightName}.ttf"), extraSteps * ThickeningPerStep));
+    private static IEnumerable<Lazy<FontFace>> Own(string weightName, int heavier = 0)
+    {
+        var file = new Lazy<SKTypeface>(() => FontPack.Load($"Inter-{weightName}.ttf"));
+        return Enumerable.Range(0, heavier + 1).Select(steps => new Lazy<FontFace>(() => new(file.Value, steps * ThickeningPerStep)));
+    }
 }
