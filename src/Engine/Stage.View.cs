@@ -13,6 +13,9 @@ public sealed partial class Stage
 
     public event Action? Resized;
 
+    /// <summary>Has the renderer start on what is painted so far. Set for one that gains by working beside the painter.</summary>
+    public Action? HandOverPainting { get; set; }
+
     public SKSizeI PixelSize { get; private set; }
 
     /// <summary>Pixels per canvas unit.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidepool.Desktop.Screens;
 
 /// <summary>Paints straight into the window's OpenGL frame buffer.</summary>
@@ -6,12 +8,14 @@ internal sealed unsafe class GlScreen : Screen
     // Paths are baked into rasters, so none is needed; and without one a software renderer skips whatever opaque art hides.
     private const int StencilBits = 0;
     private const int IdleTextureMilliseconds = 2000;
+    private const uint RendererName = 0x1F01;
 
     // The default is too small for the art of a large window, which would then be uploaded again in every frame.
     private const long TextureBytesKept = 512 << 20;
 
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _gpu;
+    private readonly Action? _handOver;
 
     private GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRContext gpu)
         : base(window)
@@ -20,6 +24,18 @@ internal sealed unsafe class GlScreen : Screen
         _gpu = gpu;
         _gpu.SetResourceCacheLimit(TextureBytesKept);
         SDL_GL_SetSwapInterval(1);
+
+        // A software renderer's threads lie idle until they are flushed. A graphics card needs no such help.
+        var name = ((delegate* unmanaged<uint, IntPtr>)FindFunction("glGetString"))(RendererName);
+        var flush = FindFunction("glFlush");
+        if (Marshal.PtrToStringUTF8(name)?.Contains("llvmpipe", StringComparison.Ordinal) == true)
+        {
+            _handOver = () =>
+            {
+                gpu.Flush();
+                ((delegate* unmanaged<void>)flush)();
+            };
+        }
     }
 
     public override string Description => "OpenGL";
@@ -49,6 +65,7 @@ internal sealed unsafe class GlScreen : Screen
 
     public override void Paint(Stage stage)
     {
+        stage.HandOverPainting = _handOver;
         base.Paint(stage);
         _gpu.Flush();
         _gpu.PurgeUnusedResources(IdleTextureMilliseconds);

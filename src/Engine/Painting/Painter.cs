@@ -9,12 +9,14 @@ public sealed partial class Painter
 
     private const float FaintestOpacity = 1 / 255f;
     private const int MostTints = 256;
+    private const int GraphicsPerHandOver = 24;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly SKRoundRect _clipShape = new();
     private Matrix3x2 _toPixels;
+    private int _waiting;
     private bool _isResting;
     private bool _isChangingSize;
     private bool _isClipped;
@@ -48,6 +50,7 @@ public sealed partial class Painter
         (Canvas, List) = (canvas, list);
         var view = Stage.CanvasToPixels * ToNumerics(canvas.TotalMatrix);
         var clip = DrawList.NoClip;
+        _waiting = 0;
         var saved = canvas.Save();
         var (lowest, cover, covered) = FindCover(view, camera);
         for (var i = lowest; i < list.Entries.Length; i++)
@@ -65,6 +68,7 @@ public sealed partial class Painter
             }
 
             PaintEntry(entry, view);
+            NoteWork(entry.Graphic.Node);
         }
 
         canvas.RestoreToCount(saved);
@@ -114,6 +118,17 @@ public sealed partial class Painter
         {
             Log.Failure(failure);
         }
+    }
+
+    // Handing over costs about as much as a few small graphics, and one that fills the window keeps the renderer busy by itself.
+    private void NoteWork(Node node)
+    {
+        var isLarge = node.Width * node.Height >= Stage.DesignSize.X * Stage.DesignSize.Y / 2;
+        if (++_waiting < GraphicsPerHandOver && !isLarge)
+            return;
+
+        _waiting = 0;
+        Stage.HandOverPainting?.Invoke();
     }
 
     private void ApplyClip(int index, Matrix3x2 view)

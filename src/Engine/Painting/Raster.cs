@@ -39,7 +39,7 @@ public sealed class Raster(SKImage image, float scale, int margin) : IDisposable
         var height = Math.Max(1, (int)MathF.Ceiling(sprite.Bounds.Height * scale));
 
         // A software renderer compiles all its programs anew for a texture with a side that is a power of two.
-        while (margin > 0 && (int.IsPow2(width + 2 * margin) || int.IsPow2(height + 2 * margin)))
+        while (int.IsPow2(width + 2 * margin) || int.IsPow2(height + 2 * margin))
             margin++;
         using var surface = SKSurface.Create(new SKImageInfo(width + 2 * margin, height + 2 * margin));
         var canvas = surface.Canvas;

@@ -5,7 +5,7 @@ public interface ISurfaceSource
 {
     /// <summary>
     /// Whether it keeps within its pixels and paints over whatever is there. An opaque view then hands it the viewer's own canvas,
-    /// and it must take the tint of the viewer's ink. A software renderer stops and waits at every change of surface.
+    /// and it must take the tint and opacity of the viewer's ink. A software renderer stops and waits at every change of surface.
     /// </summary>
     bool CanPaintInPlace => false;
 
@@ -55,6 +55,7 @@ public sealed class Surface(int width, int height) : IDisposable
         canvas.Clear();
         Source.PaintInto(canvas, pixels, viewer);
         canvas.RestoreToCount(saved);
+        viewer.Stage.HandOverPainting?.Invoke();
         PaintedFrame = viewer.Stage.FrameCount;
         return _picture = _pixels.Snapshot();
     }

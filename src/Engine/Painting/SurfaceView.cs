@@ -44,7 +44,7 @@ public sealed class SurfaceView : Graphic
             return;
         }
 
-        if (surface.Source is { CanPaintInPlace: true } source && effect is null && painter.Color.W >= 1)
+        if (surface.Source is { CanPaintInPlace: true } source && effect is null)
         {
             var (area, pixels) = (painter.Area, PixelsFor(painter));
             painter.Canvas.Translate(area.Location);

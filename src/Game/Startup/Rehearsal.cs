@@ -19,16 +19,21 @@ internal sealed class Rehearsal : Component
 
     private static readonly Skeleton Bent = Bend(Plain);
 
-    private static readonly Action<Node>[] Figures =
+    // Each program also takes memory, so only these are tried in every tint, and in a rounded frame.
+    private static readonly Action<Node>[] CommonFigures =
     [
         node => node.Image(Plain),
         node => node.Scaled(0.9f).Image(Plain),
         node => node.Scaled(0.4f).Image(Plain),
+        node => node.Add(new SkeletonView(Bent)),
+        node => node.Turned(20).Image(Plain),
+    ];
+
+    private static readonly Action<Node>[] RareFigures =
+    [
         node => node.Scaled(0.9f).Image(Plain).Blend = SKBlendMode.Plus,
         node => node.Scaled(0.9f).Image(Plain).Blend = SKBlendMode.Multiply,
         node => node.Image(Plain).Fill = 0.51f,
-        node => node.Add(new SkeletonView(Bent)),
-        node => node.Turned(20).Image(Plain),
         node => node.Sized(400, 400).Image(Sliced),
         node => node.Sized(400, 400).Scaled(0.9f).Image(Sliced),
         node => node.Add<Radiance>(),
@@ -49,8 +54,10 @@ internal sealed class Rehearsal : Component
 
     private async Task Run()
     {
-        foreach (var figure in Figures)
+        foreach (var figure in CommonFigures)
             await ShowInEveryWay(figure);
+        foreach (var figure in RareFigures)
+            await Show(figure, Tints[..2]);
         await Wait.Until(() => GameSceneLauncher.Instance is { IsLoadFinished: true });
         await StirWater();
         await ShowModelFish();
@@ -58,23 +65,26 @@ internal sealed class Rehearsal : Component
 
     private async Task ShowInEveryWay(Action<Node> figure)
     {
-        // A rounded clip counts only where it cuts through what is painted.
-        foreach (var radius in new float?[] { null, Side / 4 })
-        {
-            var frame = Node.Child("Frame").Sized(Side, Side);
-            frame.ClipRadius = radius;
-            foreach (var tint in Tints)
-            {
-                var node = frame.Child("Figure").At(Side / 2, 0).Sized(Side, Side);
-                node.Tint = tint;
-                figure(node);
-            }
+        await Show(figure, Tints);
+        await Show(figure, Tints, radius: Side / 4);
+    }
 
-            // Art is painted in another way once it has come to rest.
-            await Wait.NextFrame();
-            await Wait.NextFrame();
-            frame.Destroy();
+    private async Task Show(Action<Node> figure, SKColor[] tints, float? radius = null)
+    {
+        var frame = Node.Child("Frame").Sized(Side, Side);
+        frame.ClipRadius = radius;
+        foreach (var tint in tints)
+        {
+            // A rounded clip counts only where it cuts through what is painted.
+            var node = frame.Child("Figure").At(Side / 2, 0).Sized(Side, Side);
+            node.Tint = tint;
+            figure(node);
         }
+
+        // Art is painted in another way once it has come to rest.
+        await Wait.NextFrame();
+        await Wait.NextFrame();
+        frame.Destroy();
     }
 
     private async Task StirWater()

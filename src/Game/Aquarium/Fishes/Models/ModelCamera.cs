@@ -20,13 +20,13 @@ public sealed class ModelCamera(FishModel model) : Component, ISurfaceSource
     public void PaintInto(SKCanvas canvas, SKSizeI pixels, Painter viewer)
     {
         _meshes ??= [.. model.Meshes.Select(mesh => new PosedMesh(mesh, Stage.Shared<CornerBuffers>()))];
-        _ink ??= Own(new SKPaint { Color = SKColors.White });
+        _ink ??= Own(new SKPaint());
         var span = Math.Max(model.Bounds.Width, model.Bounds.Height) / FilledShare;
         var pixelsPerUnit = Math.Max(pixels.Width, pixels.Height) / span;
         if (!FetchSkins(_meshes, pixelsPerUnit))
             return;
 
-        _ink.ColorFilter = canvas == viewer.Canvas ? viewer.Ink.ColorFilter : null;
+        (_ink.Color, _ink.ColorFilter) = canvas == viewer.Canvas ? (viewer.Ink.Color, viewer.Ink.ColorFilter) : (SKColors.White, null);
         canvas.Translate(pixels.Width / 2f, pixels.Height / 2f);
         canvas.Scale(pixels.Width / span, pixels.Height / span);
         var view = Matrix4x4.CreateTranslation(-model.Bounds.MidX, -model.Bounds.MidY, 0) * model.Gait.View(Phase);
