@@ -9,7 +9,7 @@ public sealed partial class Painter
 
     private const float FaintestOpacity = 1 / 255f;
     private const int MostTints = 256;
-    private const int GraphicsPerHandOver = 24;
+    private const int GraphicsPerHandOver = 48;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
@@ -120,10 +120,10 @@ public sealed partial class Painter
         }
     }
 
-    // Handing over costs about as much as a few small graphics, and one that fills the window keeps the renderer busy by itself.
+    // Handing over costs as much as many small graphics, but one that fills the window keeps the renderer busy by itself.
     private void NoteWork(Node node)
     {
-        var isLarge = node.Width * node.Height >= Stage.DesignSize.X * Stage.DesignSize.Y / 2;
+        var isLarge = _covered.IsEmpty && node.Width * node.Height >= Stage.DesignSize.X * Stage.DesignSize.Y / 2;
         if (++_waiting < GraphicsPerHandOver && !isLarge)
             return;
 

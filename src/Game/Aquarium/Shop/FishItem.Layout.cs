@@ -12,7 +12,7 @@ public sealed partial class FishItem
         cell._content = content.Pressable();
 
         var orb = content.Child("Orb").At(0, 28);
-        cell._buttomImg = orb.Child("Gleam").At(0, -76).Sized(150, 28).Image(LightArt.Glow);
+        cell._buttomImg = orb.Child("Halo").Sized(196, 196).Image(LightArt.Glow);
 
         // Shows through a locked model fish's faded orb, to make it as dusky as a skeletal one's.
         cell._depth = orb.Child("Depth").Inactive();

@@ -69,6 +69,7 @@ public sealed partial class FishItem : Component
         var color = !_isLocked ? Palette.White : row.IsModel ? LockedModel : LockedSkeleton;
         Portrait.Show(row, color);
         _bubbleImg.Color = _buttomImg.Color = _levelLbl.Color = color;
+        _buttomImg.Node.IsActive = row.SpecialFish;
         _depth.IsActive = color.Alpha < byte.MaxValue;
         _lockImg.IsActive = _levelLbl.Node.IsActive = _isLocked;
         _levelLbl.Text = I18n.__("FishWindow.Level", row.UnlockLevel);
