@@ -5,7 +5,7 @@ internal static class Program
     private const string Help = """
         Usage: tools/Bench/run [options]
 
-          --only LIST   the trials to run, of: start,home,shop,board,win,pages,day,minimised
+          --only LIST   the trials to run, of: start,home,shop,board,win,pages,sounds,day,minimised
           --detail      show where the frames' time went, and every page's slowest frame
           --help        show this text
         """;

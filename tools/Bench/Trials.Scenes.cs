@@ -1,3 +1,4 @@
+using Tidepool.Engine.Audio;
 using Tidepool.Game.Aquarium.Map.Ripples;
 using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Cards.Board;
@@ -53,6 +54,23 @@ internal sealed partial class Trials
             }
         });
         ReportSlowest("saving", saving.Slowest, saving.Median);
+    }
+
+    private void TimeSounds()
+    {
+        if (!Mixer.Current.HasOutput)
+            throw new LaunchException("Sounds are made only where there is an audio device. Set SDL_AUDIO_DRIVER=dummy.");
+
+        GoHome();
+        var frames = game.Record(() =>
+        {
+            foreach (var sound in game.Stage.Assets.Paths.Where(path => path.Contains("/Audios/")).ToList())
+            {
+                game.InFrame(() => Murro.PlaySound(sound));
+                game.Step(10);
+            }
+        });
+        ReportSlowest("making every sound", frames.Slowest, frames.Median);
     }
 
     private void TimeWin()

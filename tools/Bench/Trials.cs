@@ -16,7 +16,7 @@ internal sealed partial class Trials(WindowDriver game, Report report)
         (string Name, Action Run)[] trials =
         [
             ("start", TimeStart), ("home", TimeHome), ("shop", TimeShop), ("board", TimeBoard), ("win", TimeWin),
-            ("pages", VisitPages), ("day", PassDay), ("minimised", Minimise),
+            ("pages", VisitPages), ("sounds", TimeSounds), ("day", PassDay), ("minimised", Minimise),
         ];
         var chosen = only?.Split(',') ?? [.. trials.Select(trial => trial.Name)];
         if (chosen.Except(trials.Select(trial => trial.Name)).FirstOrDefault() is { } unknown)

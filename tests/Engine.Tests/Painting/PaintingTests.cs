@@ -67,6 +67,26 @@ public sealed class PaintingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(400, 1f, 0)]
+    [InlineData(400, 0.5f, 128)]
+    [InlineData(2000, 1f, 0)]
+    [InlineData(2000, 0.5f, 128)]
+    public void OnlyWhatOpaqueArtHidesIsLeftOut(float side, float opacity, int red)
+    {
+        _run.Root.Child("Below").Stretch().Add(new Image { Sprite = Plain(SKColors.Red) });
+        var cover = _run.Root.Child("Cover").Sized(side, side);
+        cover.Add(new Image { Sprite = Plain(SKColors.Blue) });
+        cover.Opacity = opacity;
+        _run.Root.Child("Above").At(100, 0).Sized(20, 20).Add(new Image { Sprite = Plain(SKColors.Lime) });
+
+        Assert.InRange(_run.ColorAt(default).Red, red - 2, red + 2);
+        Assert.Equal(SKColors.Lime, _run.ColorAt(new Vector2(100, 0)));
+        Assert.Equal(side == 400, _run.ColorAt(new Vector2(202, 0)) == SKColors.Red);
+
+        static Sprite Plain(SKColor color) => new("plain", 100, 100, canvas => canvas.Clear(color));
+    }
+
     [Fact]
     public void ArtIsRasterisedAgainOnlyForANewPixelSize()
     {

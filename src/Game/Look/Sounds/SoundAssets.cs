@@ -13,8 +13,16 @@ public static class SoundAssets
         foreach (var sound in Music.Concat(Effects))
             assets.Add(sound.Name, () => sound);
 
-        PrepareInTurn(Music).Forget();
-        PrepareInTurn(Effects).Forget();
+        if (Mixer.Current.HasOutput)
+            PrepareAll().Forget();
+    }
+
+    private static async Task PrepareAll()
+    {
+        await Task.WhenAll(PrepareInTurn(Music), PrepareInTurn(Effects));
+
+        // Synthesis leaves some 200 MB of large buffers behind, and the game allocates too little for the collector ever to free them.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     // One at a time, which leaves the other workers to the art of the first screens.
