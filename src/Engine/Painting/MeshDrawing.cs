@@ -1,13 +1,48 @@
+using System.Runtime.InteropServices;
+
 namespace Tidepool.Engine.Painting;
 
 /// <summary>Draws meshes that change from frame to frame.</summary>
-public static class MeshDrawing
+public static unsafe partial class MeshDrawing
 {
-    /// <summary>The canvas's own overload leaves its native copy of the mesh to the finaliser, and those pile up by the megabyte.</summary>
+    private const string Skia = "libSkiaSharp";
+
+    /// <summary>
+    /// The canvas's own overload leaves its native copy of the mesh to the finaliser, and those pile up by the megabyte. A managed
+    /// mesh would be an object for the collector in every draw, so the native one is made, drawn and let go of directly.
+    /// </summary>
     public static void DrawTriangles(
         this SKCanvas canvas, SKPoint[] points, SKPoint[]? sources, SKColor[]? colors, ushort[] corners, SKPaint ink)
     {
-        using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, points, sources, colors, corners);
-        canvas.DrawVertices(mesh, SKBlendMode.Modulate, ink);
+        if ((sources is not null && sources.Length != points.Length) || (colors is not null && colors.Length != points.Length))
+            throw new ArgumentException("A mesh needs as many sources and colours as points.");
+
+        IntPtr mesh;
+        fixed (SKPoint* at = points, from = sources)
+        fixed (SKColor* tint = colors)
+        fixed (ushort* corner = corners)
+            mesh = MakeCopy(SKVertexMode.Triangles, points.Length, at, from, tint, corners.Length, corner);
+
+        try
+        {
+            DrawVertices(canvas.Handle, mesh, SKBlendMode.Modulate, ink.Handle);
+        }
+        finally
+        {
+            Release(mesh);
+        }
+
+        GC.KeepAlive(canvas);
+        GC.KeepAlive(ink);
     }
+
+    [LibraryImport(Skia, EntryPoint = "sk_vertices_make_copy")]
+    private static partial IntPtr MakeCopy(
+        SKVertexMode mode, int count, SKPoint* points, SKPoint* sources, SKColor* colors, int cornerCount, ushort* corners);
+
+    [LibraryImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
+    private static partial void DrawVertices(IntPtr canvas, IntPtr mesh, SKBlendMode blend, IntPtr ink);
+
+    [LibraryImport(Skia, EntryPoint = "sk_vertices_unref")]
+    private static partial void Release(IntPtr mesh);
 }
