@@ -19,7 +19,7 @@ public sealed partial class Painter
         var isMuchSmaller = float.Hypot(toPixels.M11, toPixels.M12) < 0.5f;
         SetMatrix(toPixels);
         Ink.IsAntialias = false;
-        Canvas.DrawImage(raster.Image, raster.Inked, raster.Inked, isMuchSmaller ? Reduced : Smooth, Ink);
+        raster.Draw(Canvas, raster.Inked, raster.Inked, isMuchSmaller ? Reduced : Smooth, Ink);
         SetMatrix(_toPixels);
     }
 

@@ -6,9 +6,9 @@ public sealed partial class Painter
     private void DrawSliced(in Placed art)
     {
         var (raster, target) = (art.Raster, art.Target);
-        var middle = Raster.MiddleOf(raster.Image.Info.Size, art.Border, raster.Scale, raster.Margin);
-        var columns = new Slicing(raster.Image.Width, middle.Left, MathF.Round(target.Width * raster.Scale));
-        var rows = new Slicing(raster.Image.Height, middle.Top, MathF.Round(target.Height * raster.Scale));
+        var middle = Raster.MiddleOf(raster.Size, art.Border, raster.Scale, raster.Margin);
+        var columns = new Slicing(raster.Size.Width, middle.Left, MathF.Round(target.Width * raster.Scale));
+        var rows = new Slicing(raster.Size.Height, middle.Top, MathF.Round(target.Height * raster.Scale));
         var sampling = art.Sampling == Exact && columns.KeepsEnds && rows.KeepsEnds ? Exact : Smooth;
         Canvas.Save();
         Canvas.Translate(target.Left, target.Top);
@@ -44,7 +44,7 @@ public sealed partial class Painter
         var part = new SKRect(
             target.Left + (inked.Left - source.Left) * across, target.Top + (inked.Top - source.Top) * down,
             target.Right - (source.Right - inked.Right) * across, target.Bottom - (source.Bottom - inked.Bottom) * down);
-        Canvas.DrawImage(raster.Image, inked, part, sampling, Ink);
+        raster.Draw(Canvas, inked, part, sampling, Ink);
     }
 
     /// <summary>So many pixels, with two ends of fixed size, fitted to a length. The ends shrink only where both do not fit.</summary>

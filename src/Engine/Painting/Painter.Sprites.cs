@@ -53,7 +53,7 @@ public sealed partial class Painter
         var margin = raster.Margin * pixel;
         var target = isSliced
             ? SKRect.Inflate(area, margin.X, margin.Y)
-            : SKRect.Create(area.Left - margin.X, area.Top - margin.Y, raster.Image.Width * pixel.X, raster.Image.Height * pixel.Y);
+            : SKRect.Create(area.Left - margin.X, area.Top - margin.Y, raster.Size.Width * pixel.X, raster.Size.Height * pixel.Y);
 
         // Making the smaller copies stalls the frame, and art that is popping up is small too briefly to need them.
         var isMuchSmaller = !_isChangingSize && enlargement * Zoom * Stage.PixelScale < raster.Scale * 0.6f;
@@ -71,7 +71,7 @@ public sealed partial class Painter
     private void Draw(in Placed art)
     {
         if (art.Border.IsEmpty)
-            DrawInked(art.Raster, art.Raster.Image.Info.Rect, art.Target, art.Sampling);
+            DrawInked(art.Raster, SKRect.Create(art.Raster.Size), art.Target, art.Sampling);
         else
             DrawSliced(art);
     }

@@ -3,10 +3,17 @@ namespace Tidepool.Engine.Painting;
 /// <summary>A sprite as pixels, at a number of pixels per unit and with a margin of whole pixels for its bleed.</summary>
 public sealed class Raster(SKImage image, float scale, int margin) : IDisposable
 {
+    private SKImage? _own = image;
     private SKShader? _texture;
     private bool _isUploaded;
+    private bool _staysApart;
+    private AtlasSlot? _slot;
+    private SKRectI _place;
 
-    public SKImage Image { get; private set; } = image;
+    /// <summary>The pixels as a picture of their own. Those of a raster in an atlas are cut out of it, and stay apart from then on.</summary>
+    public SKImage Image => _own ??= LeaveAtlas();
+
+    public SKSizeI Size { get; } = image.Info.Size;
 
     public float Scale => scale;
 
@@ -27,7 +34,10 @@ public sealed class Raster(SKImage image, float scale, int margin) : IDisposable
     internal Matrix3x2 ToUnits => Matrix3x2.CreateTranslation(-Margin, -Margin) * Matrix3x2.CreateScale(1 / Scale);
 
     /// <summary>The pixels as a texture for meshes, in units from the top left of the sprite's bounds.</summary>
-    public SKShader Texture => _texture ??= Image.ToShader(Beyond, Beyond, Painter.Smooth, Painter.ToSkia(ToUnits));
+    public SKShader Texture => _texture ??= StayApart().ToShader(Beyond, Beyond, Painter.Smooth, Painter.ToSkia(ToUnits));
+
+    /// <summary>Whether it is on the graphics card, and may yet move into an atlas.</summary>
+    internal bool CanMove => _isUploaded && _own is not null && _slot is null && !_staysApart;
 
     // Repeating the outermost pixels is much the faster, and with a margin they are clear.
     private SKShaderTileMode Beyond => Margin > 0 ? SKShaderTileMode.Clamp : SKShaderTileMode.Decal;
@@ -59,7 +69,9 @@ public sealed class Raster(SKImage image, float scale, int margin) : IDisposable
     public void Dispose()
     {
         _texture?.Dispose();
-        Image.Dispose();
+        _own?.Dispose();
+        _slot?.Page.Free(_slot);
+        (_own, _slot, _staysApart) = (null, null, true);
     }
 
     /// <summary>The pixels of a sliced sprite that stretch both ways.</summary>
@@ -70,17 +82,59 @@ public sealed class Raster(SKImage image, float scale, int margin) : IDisposable
         return new SKRectI(left, top, pixels.Width - left, pixels.Height - top);
     }
 
-    /// <summary>Moves the pixels to the graphics card, not to hold them twice. From then on only its thread may free them.</summary>
-    internal void Upload(GRContext gpu)
+    /// <summary>
+    /// Moves the pixels to the graphics card, not to hold them twice. From then on only its thread may free them. Answers whether
+    /// they have moved just now.
+    /// </summary>
+    internal bool Upload(GRContext gpu)
     {
-        if (_isUploaded)
-            return;
+        if (_isUploaded || _own is null)
+            return false;
 
         _isUploaded = true;
-        if (Image.ToTextureImage(gpu, mipmapped: false, budgeted: true) is not { } uploaded)
-            return;
+        if (_own.ToTextureImage(gpu, mipmapped: false, budgeted: true) is not { } uploaded)
+            return false;
 
-        Dispose();
-        (Image, _texture) = (uploaded, null);
+        _texture?.Dispose();
+        _own.Dispose();
+        (_own, _texture) = (uploaded, null);
+        return true;
+    }
+
+    /// <summary>Draws part of the pixels, measured in the raster's own, into a rectangle.</summary>
+    internal void Draw(SKCanvas canvas, SKRect source, SKRect target, SKSamplingOptions sampling, SKPaint ink)
+    {
+        // Smaller copies of a whole page would blend neighbours into each other.
+        if (_slot?.Page.Image is { } page && sampling.Mipmap == SKMipmapMode.None)
+        {
+            source.Offset(_place.Left, _place.Top);
+            canvas.DrawImage(page, source, target, sampling, ink);
+        }
+        else
+        {
+            canvas.DrawImage(Image, source, target, sampling, ink);
+        }
+    }
+
+    /// <summary>Leaves the pixels in an atlas, at a place measured in its page's pixels, and lets go of its own.</summary>
+    internal void MoveInto(AtlasSlot slot, SKRectI place)
+    {
+        _own?.Dispose();
+        (_own, _slot, _place) = (null, slot, place);
+    }
+
+    private SKImage StayApart()
+    {
+        _staysApart = true;
+        return Image;
+    }
+
+    private SKImage LeaveAtlas()
+    {
+        var slot = _slot ?? throw new ObjectDisposedException(nameof(Raster));
+        var apart = slot.Page.Image!.Subset(slot.Page.Gpu, _place);
+        slot.Page.Free(slot);
+        (_slot, _staysApart) = (null, true);
+        return apart;
     }
 }

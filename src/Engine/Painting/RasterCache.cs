@@ -14,6 +14,7 @@ public sealed class RasterCache(bool inBackground, TaskScheduler workers) : IDis
     private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(3);
 
     private readonly Dictionary<Sprite, List<Entry>> _entries = [];
+    private readonly RasterAtlas _atlas = new();
     private readonly Stopwatch _waited = new();
     private GRContext? _gpu;
     private long _frame;
@@ -32,8 +33,8 @@ public sealed class RasterCache(bool inBackground, TaskScheduler workers) : IDis
     public Raster? Get(Sprite sprite, float scale)
     {
         var raster = Best(Find(sprite, scale));
-        if (_gpu is not null)
-            raster?.Upload(_gpu);
+        if (_gpu is not null && raster?.Upload(_gpu) == true && RasterAtlas.Fits(raster))
+            _atlas.Offer(raster);
         return raster;
     }
 
@@ -48,6 +49,7 @@ public sealed class RasterCache(bool inBackground, TaskScheduler workers) : IDis
     {
         foreach (var sprite in _entries.Keys)
             Forget(sprite);
+        _atlas.Dispose();
     }
 
     internal void BeginFrame(GRContext? gpu)
@@ -56,6 +58,8 @@ public sealed class RasterCache(bool inBackground, TaskScheduler workers) : IDis
         _waited.Reset();
         if (++_frame % SweepEveryFrames == 0)
             Sweep();
+        if (gpu is not null)
+            _atlas.Settle(gpu);
     }
 
     // A finished raster may be on the graphics card, and has to be freed on this thread.
