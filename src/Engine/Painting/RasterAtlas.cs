@@ -7,8 +7,8 @@ namespace Tidepool.Engine.Painting;
 internal sealed class RasterAtlas : IDisposable
 {
     // No side is a power of two, for which a software renderer would compile other programs.
-    private const int PageSide = 1200;
-    private const int MostPages = 6;
+    private const int PageSide = 1000;
+    private const int MostPages = 4;
     private const int LargestSide = 320;
 
     // A copy of each edge pixel lies around each raster, so that smoothing reads beyond it what it would read beside a texture.
