@@ -23,6 +23,9 @@ public sealed class Raster(SKImage image, float scale, int margin) : IDisposable
 
     internal long Bytes { get; } = 4L * image.Width * image.Height;
 
+    /// <summary>Whether there are smaller copies of the pixels as well, to draw them much reduced.</summary>
+    internal bool HasSmallerCopies { get; private set; }
+
     /// <summary>From pixels to units, measured from the top left of the sprite's bounds.</summary>
     internal Matrix3x2 ToUnits => Matrix3x2.CreateTranslation(-Margin, -Margin) * Matrix3x2.CreateScale(1 / Scale);
 
@@ -70,17 +73,23 @@ public sealed class Raster(SKImage image, float scale, int margin) : IDisposable
         return new SKRectI(left, top, pixels.Width - left, pixels.Height - top);
     }
 
-    /// <summary>Moves the pixels to the graphics card, not to hold them twice. From then on only its thread may free them.</summary>
-    internal void Upload(GRContext gpu)
+    /// <summary>Painted on the processor, the pixels get their smaller copies when they are first drawn reduced.</summary>
+    internal void LetShrink() => HasSmallerCopies = true;
+
+    /// <summary>
+    /// Moves the pixels to the graphics card, not to hold them twice. From then on only its thread may free them. Smaller copies are
+    /// made here on the processor: the card makes them far more slowly, and its first time stalls a frame.
+    /// </summary>
+    internal void Upload(GRContext gpu, bool withSmallerCopies)
     {
         if (_isUploaded)
             return;
 
         _isUploaded = true;
-        if (Image.ToTextureImage(gpu, mipmapped: false, budgeted: true) is not { } uploaded)
+        if (Image.ToTextureImage(gpu, withSmallerCopies, budgeted: true) is not { } uploaded)
             return;
 
         Dispose();
-        (Image, _texture) = (uploaded, null);
+        (Image, _texture, HasSmallerCopies) = (uploaded, null, withSmallerCopies);
     }
 }
