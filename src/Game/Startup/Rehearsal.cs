@@ -21,9 +21,15 @@ internal sealed class Rehearsal : Component
     private const float Rounded = Side / 4;
     private const float Round = Side / 2;
 
-    private static readonly Sprite Plain = new("Rehearsal", Side, Side, canvas => canvas.Clear(Palette.White)) { IsQuick = true };
+    // Like all art it has a clear rim, which the graphics card samples in ways of their own.
+    private static readonly Sprite Plain = new("Rehearsal", Side, Side, DrawPlain) { IsQuick = true, Bleed = 2 };
 
-    private static readonly Sprite Sliced = new("Sliced rehearsal", Plain.Bounds, Plain.Draw) { IsQuick = true, Border = new SKSize(8, 8) };
+    private static readonly Sprite Sliced = new("Sliced rehearsal", Plain.Bounds, DrawPlain)
+    {
+        IsQuick = true,
+        Bleed = 2,
+        Border = new SKSize(8, 8),
+    };
 
     private static readonly Skeleton Bent = Bend(Plain);
 
@@ -68,16 +74,20 @@ internal sealed class Rehearsal : Component
         node => node.Add(new ParticleEmitter(Flakes with { IsAdditive = true })),
     ];
 
+    private static readonly Action<Node> Added = node => node.Image(Plain).Blend = SKBlendMode.Plus;
+
+    private static readonly Action<Node> AddedGrowing = node => node.Scaled(0.9f).Image(Plain).Blend = SKBlendMode.Plus;
+
+    private static readonly Action<Node> Multiplied = node => node.Scaled(0.9f).Image(Plain).Blend = SKBlendMode.Multiply;
+
+    private static readonly Action<Node> Panel = node => node.Sized(400, 400).Image(Sliced);
+
+    private static readonly Action<Node> PanelGrowing = node => node.Sized(400, 400).Scaled(0.9f).Image(Sliced);
+
     private static readonly Action<Node>[] RareFigures =
     [
-        node => node.Image(Plain).Blend = SKBlendMode.Plus,
-        node => node.Scaled(0.9f).Image(Plain).Blend = SKBlendMode.Plus,
-        node => node.Scaled(0.9f).Image(Plain).Blend = SKBlendMode.Multiply,
-        Cut(FillDirection.Rightwards),
-        Cut(FillDirection.Upwards),
-        Cut(FillDirection.Clockwise),
-        node => node.Sized(400, 400).Image(Sliced),
-        node => node.Sized(400, 400).Scaled(0.9f).Image(Sliced),
+        Added, AddedGrowing, Multiplied, Cut(FillDirection.Rightwards), Cut(FillDirection.Upwards), Cut(FillDirection.Clockwise),
+        Panel, PanelGrowing,
         node => node.Add<Radiance>(),
         node => node.Add<Wash>(),
         node => node.Add(new Wash { Color = Palette.PopupDimming, Blend = SKBlendMode.Modulate }),
@@ -87,7 +97,7 @@ internal sealed class Rehearsal : Component
     private static readonly Action<Node>[] FilmedFigures =
     [
         AtRest, node => node.Image(Plain).Blend = SKBlendMode.Src, Growing, Turned, Bending, Jointed, Particles[0], Particles[1],
-        RareFigures[2],
+        Multiplied,
     ];
 
     private static readonly SKColor White = Palette.White;
@@ -99,6 +109,12 @@ internal sealed class Rehearsal : Component
     private static readonly SKColor FadedGold = Palette.Gold.Faded(0.5f);
 
     protected override void OnStarted() => Run().Forget();
+
+    private static void DrawPlain(SKCanvas canvas)
+    {
+        using var white = new SKPaint { Color = Palette.White };
+        canvas.DrawRect(Plain.Bounds, white);
+    }
 
     private static Skeleton Bend(Sprite art)
     {
@@ -129,13 +145,13 @@ internal sealed class Rehearsal : Component
         .. from figure in (Action<Node>[])[AtRest, Growing, Small, Turned, Bending, Jointed] from tint in (SKColor[])[White, Faded, Gold]
             select Way(figure, tint),
         .. from figure in (Action<Node>[])[Bending, Jointed] select Way(figure, FadedGold),
-        Way(Mirrored, White), Way(Mirrored, Gold),
+        Way(Mirrored, White), Way(Mirrored, Faded), Way(Mirrored, Gold),
         .. from figure in Particles from tint in (SKColor[])[White, Faded] select Way(figure, tint),
         .. from figure in (Action<Node>[])[AtRest, Growing, Small, Turned] from tint in (SKColor[])[White, Faded, Gold]
             select Way(figure, tint, Rounded),
         .. from figure in (Action<Node>[])[AtRest, Growing, Small] from tint in (SKColor[])[White, Faded] select Way(figure, tint, Round),
         .. from figure in RareFigures from tint in (SKColor[])[White, Faded] select Way(figure, tint),
-        .. from figure in RareFigures[..2] select Way(figure, Faded, Rounded),
+        .. from figure in (Action<Node>[])[Added, AddedGrowing, Panel, PanelGrowing] select Way(figure, Faded, Rounded),
     ];
 
     private static Action<Node> Way(Action<Node> figure, SKColor tint, float? clip = null) => way =>
@@ -152,7 +168,8 @@ internal sealed class Rehearsal : Component
     private async Task Run()
     {
         await Perform(Ways(), FishWays());
-        await PerformFilmed([.. FilmedFigures.Select(figure => Way(figure, White)), Way(Turned, Faded), Way(Bending, Gold)]);
+        await PerformFilmed(
+            [.. FilmedFigures.Select(figure => Way(figure, White)), Way(Turned, Faded), Way(Bending, Gold), Way(Multiplied, Faded)]);
         await StirWater();
     }
 
@@ -211,7 +228,7 @@ internal sealed class Rehearsal : Component
         static Action<Node> Fish(Surface picture) => node => node.Add(new SurfaceView { Surface = picture });
         return
         [
-            .. pictures.Select(picture => Way(Fish(picture), White)),
+            .. from picture in pictures from tint in (SKColor[])[White, Faded] select Way(Fish(picture), tint),
             .. from picture in pictures.Take(1) from clip in (float?[])[null, Rounded] from tint in (SKColor[])[White, Faded, Gold]
                 select Way(Fish(picture), tint, clip),
         ];
