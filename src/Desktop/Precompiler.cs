@@ -1,11 +1,15 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Tidepool.Framework;
+using Tidepool.Game.Shell.Languages;
 using Tidepool.Game.Startup;
 
 namespace Tidepool.Desktop;
 
-/// <summary>Loads the typeface and compiles the game's code on a spare core, so that no page waits for them to open.</summary>
+/// <summary>
+/// Loads the typefaces and compiles the game's code on a spare core, so that no page waits for them to open. Each language's name
+/// is set in its own script, and so brings in every face the game's texts need.
+/// </summary>
 internal static class Precompiler
 {
     private const BindingFlags Declared =
@@ -17,7 +21,7 @@ internal static class Precompiler
 
     private static void PrepareAll()
     {
-        Lettering.Prepare();
+        Lettering.Prepare(LanguageItem.localToLanguageNameDict.Values);
         Array.ForEach(Assemblies, Prepare);
     }
 

@@ -16,10 +16,9 @@ public sealed partial class Painter
     {
         var corner = new Vector2(sprite.Bounds.Left, sprite.Bounds.Top);
         var toPixels = raster.ToUnits * Matrix3x2.CreateTranslation(corner) * place * _toPixels;
-        var isMuchSmaller = float.Hypot(toPixels.M11, toPixels.M12) < 0.5f;
         SetMatrix(toPixels);
         Ink.IsAntialias = false;
-        raster.Draw(Canvas, raster.Inked, raster.Inked, isMuchSmaller ? Reduced : Smooth, Ink);
+        raster.Draw(Canvas, raster.Inked, raster.Inked, SamplingOf(raster), Ink);
         SetMatrix(_toPixels);
     }
 

@@ -9,7 +9,7 @@ public sealed partial class Painter
         var middle = Raster.MiddleOf(raster.Size, art.Border, raster.Scale, raster.Margin);
         var columns = new Slicing(raster.Size.Width, middle.Left, MathF.Round(target.Width * raster.Scale));
         var rows = new Slicing(raster.Size.Height, middle.Top, MathF.Round(target.Height * raster.Scale));
-        var sampling = art.Sampling == Exact && columns.KeepsEnds && rows.KeepsEnds ? Exact : Smooth;
+        var sampling = art.Sampling == Exact && !(columns.KeepsEnds && rows.KeepsEnds) ? Smooth : art.Sampling;
         Canvas.Save();
         Canvas.Translate(target.Left, target.Top);
         Canvas.Scale(1 / raster.Scale);

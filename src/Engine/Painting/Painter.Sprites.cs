@@ -7,6 +7,9 @@ public sealed partial class Painter
     private const float SizesPerDoubling = 3;
     private const float Epsilon = 1e-3f;
 
+    // Art shown at rest under this share of its natural size needs smaller copies to stay smooth.
+    private const float MuchSmaller = 0.6f;
+
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -19,20 +22,26 @@ public sealed partial class Painter
             return;
 
         if (IsOneToOne(art.Pixel))
-            art = art with { Target = OnWholePixels(art.Target), Sampling = Exact };
+            art = art with { Target = OnWholePixels(art.Target), Sampling = art.Raster.HasSmallerCopies ? art.Sampling : Exact };
 
         Ink.IsAntialias = false;
         DrawSparingly(art);
     }
 
-    /// <summary>The pixels of a sprite shown at some multiple of its natural size, for graphics that draw them in their own way.</summary>
-    public Raster? RasterOf(Sprite sprite, float enlargement = 1)
+    /// <summary>
+    /// The pixels of a sprite shown at some multiple of its natural size, for graphics that draw them in their own way. Say whether
+    /// the art often <paramref name="shrinks"/> well under that size, as particles do.
+    /// </summary>
+    public Raster? RasterOf(Sprite sprite, float enlargement = 1, bool shrinks = false)
     {
         // Sizes come in steps, so that art on the move reuses a few rasters.
         var wanted = Zoom > ToleratedZoom ? enlargement * Zoom : enlargement;
         var step = MathF.Ceiling(MathF.Log2(Math.Max(wanted, 0.05f)) * SizesPerDoubling - Epsilon);
-        return Stage.Rasters.Get(sprite, Stage.PixelScale * MathF.Pow(2, step / SizesPerDoubling));
+        return Stage.Rasters.Get(sprite, Stage.PixelScale * MathF.Pow(2, step / SizesPerDoubling), shrinks);
     }
+
+    // Smaller copies give the same pixels as smoothing wherever art is not reduced, and one way of sampling needs one program less.
+    private static SKSamplingOptions SamplingOf(Raster raster) => raster.HasSmallerCopies ? Reduced : Smooth;
 
     // Art at rest is put on whole pixels, where it is sharpest; art on the move glides between them.
     private bool IsOneToOne(Vector2 pixel) =>
@@ -46,7 +55,7 @@ public sealed partial class Painter
         var enlargement = Math.Max(stretch.X, stretch.Y);
         var reach = InPixels(SKRect.Inflate(area, bleed.X, bleed.Y));
         if (area.Width <= 0 || area.Height <= 0 || !reach.IntersectsWith(Canvas.DeviceClipBounds)
-            || RasterOf(sprite, enlargement) is not { } raster)
+            || RasterOf(sprite, enlargement, shrinks: Zoom < MuchSmaller) is not { } raster)
             return null;
 
         var pixel = stretch / raster.Scale;
@@ -55,9 +64,7 @@ public sealed partial class Painter
             ? SKRect.Inflate(area, margin.X, margin.Y)
             : SKRect.Create(area.Left - margin.X, area.Top - margin.Y, raster.Size.Width * pixel.X, raster.Size.Height * pixel.Y);
 
-        // Making the smaller copies stalls the frame, and art that is popping up is small too briefly to need them.
-        var isMuchSmaller = !_isChangingSize && enlargement * Zoom * Stage.PixelScale < raster.Scale * 0.6f;
-        return new Placed(raster, isSliced ? sprite.Border : default, target, pixel, isMuchSmaller ? Reduced : Smooth);
+        return new Placed(raster, isSliced ? sprite.Border : default, target, pixel, SamplingOf(raster));
     }
 
     private SKRect OnWholePixels(SKRect area)

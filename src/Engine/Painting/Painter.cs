@@ -18,7 +18,6 @@ public sealed partial class Painter
     private Matrix3x2 _toPixels;
     private int _waiting;
     private bool _isResting;
-    private bool _isChangingSize;
     private bool _isClipped;
 
     internal Painter(Stage stage) => Stage = stage;
@@ -101,7 +100,6 @@ public sealed partial class Painter
             || (_isClipped && IsWholePixelsFrom(graphic.LastPainted.ToCanvas, toCanvas, Stage.PixelScale));
         _toPixels = FlipY * toCanvas * view;
         Zoom = ZoomOf(toCanvas);
-        _isChangingSize = Stage.Options.PaintsInRealTime && !(WasShown && Math.Abs(Zoom - ZoomOf(graphic.LastPainted.ToCanvas)) < Epsilon);
         graphic.LastPainted = (Stage.FrameCount, toCanvas);
         Area = graphic.Node.Rect.ToPaintRect();
         Color = entry.Color;

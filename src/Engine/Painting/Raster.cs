@@ -30,6 +30,9 @@ public sealed class Raster(SKImage image, float scale, int margin) : IDisposable
 
     internal long Bytes { get; } = 4L * image.Width * image.Height;
 
+    /// <summary>Whether there are smaller copies of the pixels as well, to draw them much reduced.</summary>
+    internal bool HasSmallerCopies { get; private set; }
+
     /// <summary>From pixels to units, measured from the top left of the sprite's bounds.</summary>
     internal Matrix3x2 ToUnits => Matrix3x2.CreateTranslation(-Margin, -Margin) * Matrix3x2.CreateScale(1 / Scale);
 
@@ -82,22 +85,26 @@ public sealed class Raster(SKImage image, float scale, int margin) : IDisposable
         return new SKRectI(left, top, pixels.Width - left, pixels.Height - top);
     }
 
+    /// <summary>Painted on the processor, the pixels get their smaller copies when they are first drawn reduced.</summary>
+    internal void LetShrink() => HasSmallerCopies = true;
+
     /// <summary>
-    /// Moves the pixels to the graphics card, not to hold them twice. From then on only its thread may free them. Answers whether
-    /// they have moved just now.
+    /// Moves the pixels to the graphics card, not to hold them twice. From then on only its thread may free them. Smaller copies are
+    /// made here on the processor: the card makes them far more slowly, and its first time stalls a frame. Answers whether the
+    /// pixels have moved just now.
     /// </summary>
-    internal bool Upload(GRContext gpu)
+    internal bool Upload(GRContext gpu, bool withSmallerCopies)
     {
         if (_isUploaded || _own is null)
             return false;
 
         _isUploaded = true;
-        if (_own.ToTextureImage(gpu, mipmapped: false, budgeted: true) is not { } uploaded)
+        if (_own.ToTextureImage(gpu, withSmallerCopies, budgeted: true) is not { } uploaded)
             return false;
 
         _texture?.Dispose();
         _own.Dispose();
-        (_own, _texture) = (uploaded, null);
+        (_own, _texture, HasSmallerCopies) = (uploaded, null, withSmallerCopies);
         return true;
     }
 

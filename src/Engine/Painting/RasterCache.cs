@@ -22,19 +22,34 @@ public sealed class RasterCache(bool inBackground, TaskScheduler workers) : IDis
     /// <summary>How many rasters have been made so far; it stands still in steady frames.</summary>
     public int MadeCount { get; private set; }
 
-    /// <summary>Starts on art that must not appear late, such as the face of a card about to be turned, at its natural size.</summary>
+    /// <summary>
+    /// Starts on art that must not appear late, such as the face of a card about to be turned, at its natural size. Quick art that
+    /// was prepared is waited for, however long it takes, where it would otherwise have been rasterised in the frame.
+    /// </summary>
     public void Prepare(Sprite sprite)
     {
         if (inBackground)
-            Find(sprite, Stage.Current.PixelScale);
+            Find(sprite, Stage.Current.PixelScale, isAhead: true);
     }
 
-    /// <summary>The raster at this scale. While it is being made, one of another scale stands in, or there is none.</summary>
-    public Raster? Get(Sprite sprite, float scale)
+    /// <summary>
+    /// The raster at this scale. While it is being made, one of another scale stands in, or there is none. Art that
+    /// <paramref name="shrinks"/> to well under its raster's size is given smaller copies when it first reaches the graphics card.
+    /// </summary>
+    public Raster? Get(Sprite sprite, float scale, bool shrinks = false)
     {
         var raster = Best(Find(sprite, scale));
-        if (_gpu is not null && raster?.Upload(_gpu) == true && RasterAtlas.Fits(raster))
+        if (_gpu is null)
+        {
+            if (shrinks)
+                raster?.LetShrink();
+        }
+        else if (raster?.Upload(_gpu, shrinks) == true && !raster.HasSmallerCopies && RasterAtlas.Fits(raster))
+        {
+            // Smaller copies of a whole page would blend neighbours into each other.
             _atlas.Offer(raster);
+        }
+
         return raster;
     }
 
@@ -85,14 +100,15 @@ public sealed class RasterCache(bool inBackground, TaskScheduler workers) : IDis
             return other.Work.Result;
         }
 
-        var patience = PatiencePerFrame - _waited.Elapsed;
+        // Quick art never appears late: what was started ahead is waited for.
+        var patience = entry.Sprite.IsQuick ? Timeout.InfiniteTimeSpan : PatiencePerFrame - _waited.Elapsed;
         _waited.Start();
-        var isReady = patience > TimeSpan.Zero && entry.Work.Wait(patience);
+        var isReady = (entry.Sprite.IsQuick || patience > TimeSpan.Zero) && entry.Work.Wait(patience);
         _waited.Stop();
         return isReady ? entry.Work.Result : null;
     }
 
-    private Entry Find(Sprite sprite, float scale)
+    private Entry Find(Sprite sprite, float scale, bool isAhead = false)
     {
         var longest = Math.Max(sprite.Bounds.Width, sprite.Bounds.Height) + 2 * sprite.Bleed;
         scale = Math.Min(scale * sprite.Detail, LongestSide / longest);
@@ -108,7 +124,7 @@ public sealed class RasterCache(bool inBackground, TaskScheduler workers) : IDis
             return known;
         }
 
-        entries.Add(Begin(sprite, scale, isAtOnce: !inBackground || (sprite.IsQuick && entries.Count == 0)));
+        entries.Add(Begin(sprite, scale, isAtOnce: !inBackground || (sprite.IsQuick && !isAhead && entries.Count == 0)));
         return entries[^1];
     }
 

@@ -17,7 +17,7 @@ public sealed partial class ParticleEmitter
         // Particles that look alike are drawn one after another, which the graphics card takes as one batch.
         for (var i = 0; i < effect.Sprites.Count; i++)
         {
-            if (painter.RasterOf(effect.Sprites[i], effect.Size.Max) is not { } raster)
+            if (painter.RasterOf(effect.Sprites[i], effect.Size.Max, shrinks: true) is not { } raster)
                 continue;
 
             foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))

@@ -8,6 +8,8 @@ namespace Tidepool.Engine.Text;
 /// </summary>
 public static class Lettering
 {
+    private const int PlainWeight = 400;
+
     public static void DrawText(this SKCanvas canvas, string text, float x, float baseline, TextStyle style)
     {
         var block = Set(text, style);
@@ -29,11 +31,19 @@ public static class Lettering
         return letters.Simplify() ?? new SKPath(letters);
     }
 
-    /// <summary>Loads the typeface and sets a first line, which takes long enough to be worth doing ahead, on another thread.</summary>
-    public static void Prepare()
+    /// <summary>
+    /// Loads the typeface and sets a first line, which takes long enough to be worth doing ahead, on another thread. Samples in scripts
+    /// that the typeface lacks bring in the system's faces for them, plain and bold, which take longer still.
+    /// </summary>
+    public static void Prepare(IEnumerable<string> samples)
     {
         Fonts.FontLibrary.LoadOwnFaces();
         PathOf("<color=#FFFFFF>Tide</color> pool 1", 0, 0, TextStyle.Default).Dispose();
+        foreach (var style in (TextStyle[])[TextStyle.Default, TextStyle.Default with { Weight = PlainWeight }])
+        {
+            foreach (var sample in samples)
+                Measure(sample, style);
+        }
     }
 
     public static Vector2 Measure(string text, TextStyle style) => Set(text, style).Size;

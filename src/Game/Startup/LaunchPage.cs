@@ -66,6 +66,10 @@ public sealed partial class LaunchPage : PageBase, IUpdatable
         await AddGameSystems();
         PlayLogAnimation();
         txtLoading.Node.IsActive = true;
+
+        // The curtain between screens must be whole the moment it rises, and its crest takes too long to draw within a frame.
+        Stage.Rasters.Prepare(WaveArt.Crest);
+
         SDKManager.Instance.Init();
         Murro.AudioMgr.MusicVolume = VolumeOf(GameConsts.MusicKey);
         Murro.AudioMgr.SoundVolume = VolumeOf(GameConsts.SoundKey);

@@ -19,7 +19,7 @@ public static class WaveArt
         for (var x = 30; x < Width; x += 71)
             canvas.Place(SeaTrinkets.Bubble, x, 132 + 20 * MathF.Sin(x), 0.4f + 0.18f * MathF.Sin(x * 2.3f));
     })
-    { IsQuick = true };
+    { IsQuick = true, IsSlow = true };
 
     private static float Rise(float x, float height, float length, float phase) => height * float.SinPi(2 * x / length + phase);
 
