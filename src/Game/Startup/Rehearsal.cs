@@ -19,10 +19,12 @@ internal sealed class Rehearsal : Component
 
     private static readonly Skeleton Bent = Bend(Plain);
 
-    // Each program also takes memory, so only these are tried in every tint, and in a rounded frame.
+    // Each program also takes the better part of a megabyte, so only these are tried in every tint, and only the upright one in a
+    // rounded frame: the others are never painted across a rounded corner.
+    private static readonly Action<Node> Upright = node => node.Image(Plain);
+
     private static readonly Action<Node>[] CommonFigures =
     [
-        node => node.Image(Plain),
         node => node.Scaled(0.9f).Image(Plain),
         node => node.Scaled(0.4f).Image(Plain),
         node => node.Add(new SkeletonView(Bent)),
@@ -54,8 +56,9 @@ internal sealed class Rehearsal : Component
 
     private async Task Run()
     {
+        await ShowInEveryWay(Upright);
         foreach (var figure in CommonFigures)
-            await ShowInEveryWay(figure);
+            await Show(figure, Tints);
         foreach (var figure in RareFigures)
             await Show(figure, Tints[..2]);
         await Wait.Until(() => GameSceneLauncher.Instance is { IsLoadFinished: true });
