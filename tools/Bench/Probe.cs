@@ -34,6 +34,8 @@ internal sealed class Probe : IDisposable
     /// <summary>From the start of the process until its first frame was on the screen.</summary>
     public TimeSpan FirstPicture { get; }
 
+    public int Id => _process.Id;
+
     public long ResidentBytes
     {
         get

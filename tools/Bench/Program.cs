@@ -6,7 +6,7 @@ internal static class Program
         Usage: tools/Bench/run [options]
 
           --only LIST   the trials to run, of: start,home,shop,board,win,pages,sounds,day,minimised
-          --detail      show where the frames' time went, and every page's slowest frame
+          --detail      show where the frames' time went, every page's slowest frame, and what memory holds
           --help        show this text
         """;
 

@@ -28,6 +28,9 @@ internal sealed partial class Trials
         _bare.MedianFrame();
         var (ours, bare) = (Environment.WorkingSet / Megabyte, _bare.ResidentBytes / Megabyte);
         report.Ratio("Resident memory after visiting every page", ours, "MB", "bare", bare, most: 2);
+        var managed = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte;
+        report.Detail($"ours: {Residence.Of(Environment.ProcessId)}, the managed heap {managed:0} MB of its own");
+        report.Detail($"bare: {Residence.Of(_bare.Id)}");
 
         static double Stall(Frames frames) => frames.Slowest.Total.TotalMilliseconds / frames.Median;
     }

@@ -7,6 +7,10 @@ internal sealed class Playback(Sound sound)
     private const float GainStep = 1f / 480;
     private const float EdgeFrames = 48;
 
+    // The block of frames under the position, and the frame after it, unpacked.
+    private readonly short[] _block = new short[(PackedSamples.BlockFrames + 1) * sound.Channels];
+    private int _unpacked = -1;
+
     private double _position;
     private long _framesPlayed;
     private long _framesWaited;
@@ -56,13 +60,20 @@ internal sealed class Playback(Sound sound)
     // A sound that would have ended by the time it is ready no longer belongs to anything on screen.
     private bool KeepsWaiting(int frames) => !IsStopping && (Loops || (_framesWaited += frames) < sound.FrameCount);
 
-    private Vector2 Read(short[] samples)
+    private Vector2 Read(PackedSamples samples)
     {
         var index = (int)_position;
-        var next = (index + 1) % sound.FrameCount;
-        return Vector2.Lerp(FrameAt(samples, index), FrameAt(samples, next), (float)(_position - index)) / short.MaxValue;
+        var block = index / PackedSamples.BlockFrames;
+        if (block != _unpacked)
+        {
+            samples.Unpack(block, _block);
+            _unpacked = block;
+        }
+
+        var frame = index - block * PackedSamples.BlockFrames;
+        return Vector2.Lerp(FrameAt(frame), FrameAt(frame + 1), (float)(_position - index)) / short.MaxValue;
     }
 
-    private Vector2 FrameAt(short[] samples, int index) =>
-        sound.IsStereo ? new Vector2(samples[2 * index], samples[2 * index + 1]) : new Vector2(samples[index]);
+    private Vector2 FrameAt(int frame) =>
+        sound.IsStereo ? new Vector2(_block[2 * frame], _block[2 * frame + 1]) : new Vector2(_block[frame]);
 }

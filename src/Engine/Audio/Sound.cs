@@ -9,7 +9,7 @@ public sealed class Sound
 {
     private readonly Action<Span<float>> _recipe;
     private readonly Lazy<Task> _synthesis;
-    private volatile short[]? _samples;
+    private volatile PackedSamples? _samples;
 
     public Sound(string name, double seconds, Action<Span<float>> recipe)
     {
@@ -27,8 +27,10 @@ public sealed class Sound
     /// <summary>The number of samples in each channel.</summary>
     public int FrameCount { get; }
 
-    /// <summary>None until the recipe has run. Sixteen bits halve the memory that music takes.</summary>
-    internal short[]? Samples => _samples;
+    /// <summary>None until the recipe has run. Music would otherwise take tens of megabytes.</summary>
+    internal PackedSamples? Samples => _samples;
+
+    internal int Channels => IsStereo ? 2 : 1;
 
     /// <summary>Runs the recipe on the calling thread and keeps nothing, for measuring or exporting a sound.</summary>
     public float[] Render()
@@ -42,12 +44,13 @@ public sealed class Sound
 
     internal Task Prepare() => _synthesis.Value;
 
-    private float[] NewBuffer() => new float[IsStereo ? 2 * FrameCount : FrameCount];
+    private float[] NewBuffer() => new float[Channels * FrameCount];
 
     private void Synthesise()
     {
         var samples = NewBuffer();
         Log.Guard(() => _recipe(samples));
-        _samples = Array.ConvertAll(samples, static sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        var sixteenBit = Array.ConvertAll(samples, static sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        _samples = new PackedSamples(sixteenBit, Channels);
     }
 }

@@ -7,7 +7,6 @@ public sealed class RasterCache(bool inBackground, TaskScheduler workers) : IDis
 {
     private const int LongestSide = 4096;
     private const int SweepEveryFrames = 60;
-    private const long IdleBytesKept = 10 << 20;
     private const int SlowArtWeight = 100;
 
     // Small art is ready within this time, and a short wait looks better than a gap.
@@ -144,9 +143,9 @@ public sealed class RasterCache(bool inBackground, TaskScheduler workers) : IDis
             .OrderBy(entry => entry.Work.Result.Bytes * (_frame - entry.LastShown) / (entry.Sprite.IsSlow ? SlowArtWeight : 1))
             .ToList();
 
-        // Large art that has been gone for long goes first; small art such as card faces stays.
+        // Large art that has been gone for long goes first; small art such as card faces stays, up to a screenful of pixels.
         long kept = 0;
-        var room = IdleBytesKept * MathF.Pow(Math.Max(1, Stage.Current.PixelScale), 2);
+        var room = 4L * Stage.Current.PixelSize.Width * Stage.Current.PixelSize.Height;
         foreach (var entry in idle.SkipWhile(entry => (kept += entry.Work.Result.Bytes) <= room))
         {
             Release(entry);

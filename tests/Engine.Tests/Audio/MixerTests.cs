@@ -2,6 +2,8 @@ namespace Tidepool.Engine.Tests.Audio;
 
 public sealed class MixerTests : IDisposable
 {
+    private const int EdgeFrames = 48;
+
     private readonly TestStage _test = new();
 
     public void Dispose() => _test.Dispose();
@@ -49,6 +51,55 @@ public sealed class MixerTests : IDisposable
         Mixer.Current.Mix(output);
 
         Assert.Equal(200, Assert.Single(output.Index(), sample => sample.Item != 0).Index);
+    }
+
+    // Noise and full swings stray furthest from any prediction; the lengths end partway through a block of samples.
+    [Theory]
+    [InlineData("noise", 0.05, 1f, true)]
+    [InlineData("swings", 0.0213, 1f, true)]
+    [InlineData("tone", 0.1, 0.37f, true)]
+    [InlineData("tone", 0.03, 1.6f, false)]
+    [InlineData("silence", 0.02, 1f, true)]
+    public void EverySampleIsHeardAsItWasMade(string signal, double seconds, float pitch, bool isStereo)
+    {
+        var sound = new Sound(signal, seconds, Make) { IsStereo = isStereo };
+        var made = sound.Render().Select(sample => (float)(short)(sample * short.MaxValue) / short.MaxValue).ToArray();
+        var voice = Ready(sound);
+        (voice.Loops, voice.Pitch) = (true, pitch);
+        voice.Play();
+
+        // The first frames fade in, and a looped clip is heard more than once.
+        var frames = 3 * sound.FrameCount;
+        var heard = new float[frames * Mixer.Channels];
+        Mixer.Current.Mix(heard);
+        var channels = isStereo ? 2 : 1;
+        for (var frame = EdgeFrames; frame < frames; frame++)
+        {
+            var position = frame * (double)pitch % sound.FrameCount;
+            var (index, share) = ((int)position, (float)(position - (int)position));
+            var next = (index + 1) % sound.FrameCount;
+            for (var side = 0; side < Mixer.Channels; side++)
+            {
+                var channel = Math.Min(side, channels - 1);
+                var expected = float.Lerp(made[channels * index + channel], made[channels * next + channel], share);
+                Assert.Equal(expected, heard[Mixer.Channels * frame + side], 0.0001f);
+            }
+        }
+
+        void Make(Span<float> samples)
+        {
+            var random = new Random(3);
+            for (var i = 0; i < samples.Length; i++)
+            {
+                samples[i] = signal switch
+                {
+                    "noise" => 1.4f * random.NextSingle() - 0.7f,
+                    "swings" => i % 6 < 3 == (i % 2 == 0) ? 0.69f : -0.69f,
+                    "tone" => 0.6f * MathF.Sin(i * 0.01f) * (i % 2 == 0 ? 1 : -0.5f),
+                    _ => 0,
+                };
+            }
+        }
     }
 
     [Fact]
