@@ -46,10 +46,13 @@ public abstract class CfgTable<TKey, TEntry> : CfgTable<TEntry>
     {
         var keyProperty = EEUtility.GetRowDataKeyProperty(EntryType)
             ?? throw new InvalidOperationException($"{EntryType.Name} marks no property as its key.");
+
+        // A bound getter reads the keys without the code that reflection would otherwise compile for each row type.
+        var keyOf = keyProperty.GetMethod!.CreateDelegate<Func<TEntry, TKey>>();
         _entryDic = new Dictionary<TKey, TEntry>(EntryList.Count);
         foreach (var entry in EntryList)
         {
-            var key = (TKey)keyProperty.GetValue(entry)!;
+            var key = keyOf(entry);
             if (!_entryDic.TryAdd(key, entry))
                 throw new ArgumentException($"{TableFile.NameOf(GetType())}, row {_entryDic.Count + 1}: the key {key} is taken already.");
             entry.OnEntryLoad();

@@ -13,15 +13,30 @@ public static class AchievementArt
         ("TotalGold", Icons.Coin), ("PlayTime", Glyphs.Heart), ("DailyLogin", Glyphs.Calendar),
     ];
 
-    public static readonly Atlas Atlas = new(
-    [
-        Board("board_normal", PanelArt.Well),
-        Board("board_highlight", PanelArt.LitWell),
-        Board("board_completed", PanelArt.Well, wash: Palette.Buy),
-        .. Levels.Select((level, index) => Medal(index + 1, level.Metal)),
-        .. Emblems.SelectMany(emblem => Levels.Select((level, index) =>
-            Emblem($"achievement_{emblem.Name}_{index + 1}", emblem.Glyph.On(level.Enamel), level.Enamel))),
-    ]);
+    public static readonly Atlas Atlas = new(Sprites());
+
+    // Plain loops: queries over these tuples would be compiled while the window opens.
+    private static List<Sprite> Sprites()
+    {
+        List<Sprite> sprites =
+        [
+            Board("board_normal", PanelArt.Well),
+            Board("board_highlight", PanelArt.LitWell),
+            Board("board_completed", PanelArt.Well, wash: Palette.Buy),
+        ];
+        for (var level = 1; level <= Levels.Length; level++)
+            sprites.Add(Medal(level, Levels[level - 1].Metal));
+        foreach (var (name, glyph) in Emblems)
+        {
+            for (var level = 1; level <= Levels.Length; level++)
+            {
+                var enamel = Levels[level - 1].Enamel;
+                sprites.Add(Emblem($"achievement_{name}_{level}", glyph.On(enamel), enamel));
+            }
+        }
+
+        return sprites;
+    }
 
     private static Sprite Board(string name, Sprite well, SKColor? wash = null) => new(name, well.Bounds, canvas =>
     {

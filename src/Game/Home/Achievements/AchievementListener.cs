@@ -34,7 +34,7 @@ public abstract class AchievementListener : IDisposable
     /// <summary>Keeps a subscription for as long as there is a level left to reach.</summary>
     protected void Hold(IDisposable subscription) => _subscription = subscription;
 
-    protected void AddFinishCount(int count) => SetFinishCount(int.CreateSaturating((long)achievement.finishedCount.Value + count));
+    protected void AddFinishCount(int count) => SetFinishCount((int)Math.Clamp((long)achievement.finishedCount.Value + count, int.MinValue, int.MaxValue));
 
     protected void SetFinishCount(int count)
     {

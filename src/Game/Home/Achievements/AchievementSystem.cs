@@ -88,7 +88,8 @@ public sealed class AchievementSystem : GameSystemBase<AchievementSystem>
     private void WatchLevels(Achievement achievement)
     {
         var nextToast = 0.0;
-        Observable.Merge(achievement.finishLevel, achievement.currentLevel).Subscribe(_ => ListWaitingLevels(achievement)).AddTo(this);
+        achievement.finishLevel.Subscribe(_ => ListWaitingLevels(achievement)).AddTo(this);
+        achievement.currentLevel.Subscribe(_ => ListWaitingLevels(achievement)).AddTo(this);
         achievement.finishLevel.Skip(1).Subscribe(_ =>
         {
             // Levels that are reached at a stroke share one toast.

@@ -34,7 +34,12 @@ public sealed class AchievementWindow : PageBase
         if (!AchievementSystem.HasInstance)
             new AchievementSystem().Init();
 
-        _achievements = [.. AchievementSystem.Instance.Challenges.OrderBy(one => !one.IsRewardable.CurrentValue).ThenBy(one => one.id)];
+        _achievements = [.. AchievementSystem.Instance.Challenges];
+        _achievements.Sort(static (one, other) => other.IsRewardable.CurrentValue.CompareTo(one.IsRewardable.CurrentValue) switch
+        {
+            0 => one.id.CompareTo(other.id),
+            var rewardableFirst => rewardableFirst,
+        });
         _loopGridView.SetUp(_achievements.Count, CellOf);
     }
 

@@ -11,9 +11,17 @@ internal sealed class FishCollectionListener : AchievementListener
 
 internal sealed class TotalGoldListener : AchievementListener
 {
-    protected override void Listen() => Hold(GameSystem.Instance.itemCountList[ItemType.coin].Pairwise()
-        .Where(coins => coins.Current > coins.Previous)
-        .Subscribe(coins => AddFinishCount(coins.Current - coins.Previous)));
+    protected override void Listen()
+    {
+        var coins = GameSystem.Instance.itemCountList[ItemType.coin];
+        var before = coins.Value;
+        Hold(coins.Subscribe(now =>
+        {
+            if (now > before)
+                AddFinishCount(now - before);
+            before = now;
+        }));
+    }
 }
 
 internal sealed class PlayTimeListener : AchievementListener
