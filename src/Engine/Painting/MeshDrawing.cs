@@ -9,13 +9,21 @@ public static unsafe partial class MeshDrawing
 
     /// <summary>
     /// The canvas's own overload leaves its native copy of the mesh to the finaliser, and those pile up by the megabyte. A managed
-    /// mesh would be an object for the collector in every draw, so the native one is made, drawn and let go of directly.
+    /// mesh would be an object for the collector in every draw, so the native one is made, drawn and let go of directly. Every
+    /// point is moved and coloured again in each draw, so pass only those that the corners use. Empty sources or colours are none.
     /// </summary>
     public static void DrawTriangles(
-        this SKCanvas canvas, SKPoint[] points, SKPoint[]? sources, SKColor[]? colors, ushort[] corners, SKPaint ink)
+        this SKCanvas canvas,
+        ReadOnlySpan<SKPoint> points,
+        ReadOnlySpan<SKPoint> sources,
+        ReadOnlySpan<SKColor> colors,
+        ReadOnlySpan<ushort> corners,
+        SKPaint ink)
     {
-        if ((sources is not null && sources.Length != points.Length) || (colors is not null && colors.Length != points.Length))
+        if ((!sources.IsEmpty && sources.Length != points.Length) || (!colors.IsEmpty && colors.Length != points.Length))
             throw new ArgumentException("A mesh needs as many sources and colours as points.");
+        if (corners.IsEmpty)
+            return;
 
         IntPtr mesh;
         fixed (SKPoint* at = points, from = sources)

@@ -51,6 +51,9 @@ internal sealed class Contour(SKColor color)
         _stretches = count / PointsPerStretch;
     }
 
-    public void Paint(SKCanvas canvas, SKPaint ink, CornerBuffers buffers) => canvas.DrawTriangles(
-        _points, null, _colors, buffers.Holding(Triangles.AsSpan(0, Triangles.Length / MostStretches * _stretches)), ink);
+    public void Paint(SKCanvas canvas, SKPaint ink)
+    {
+        var (points, corners) = (_stretches * PointsPerStretch, Triangles.Length / MostStretches * _stretches);
+        canvas.DrawTriangles(_points.AsSpan(0, points), default, _colors.AsSpan(0, points), Triangles.AsSpan(0, corners), ink);
+    }
 }

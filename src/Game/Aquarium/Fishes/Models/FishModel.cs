@@ -13,6 +13,9 @@ public sealed record Mesh(Sprite Skin, Vector3[] Points, ushort[] Triangles)
     /// <summary>The hue of a closed body, for its outline and its shade. A sheet has none: its edge is painted into its skin.</summary>
     public SKColor? Color { get; init; }
 
+    /// <summary>The same surface in fewer triangles, for pictures too small to tell them apart.</summary>
+    public Mesh? Coarse { get; init; }
+
     /// <summary>The mesh's own movement at a beat, before the whole fish bends.</summary>
     public Func<float, Matrix4x4>? Motion { get; init; }
 }

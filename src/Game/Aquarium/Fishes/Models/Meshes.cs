@@ -9,21 +9,31 @@ internal static class Meshes
     private const int PointsPerRing = 16;
     private const int OutlineSamples = 400;
 
+    // A body seen at a couple of hundred pixels, as in a list, looks as smooth with these as with all of them.
+    private const int CoarseRings = 18;
+    private const int CoarsePointsPerRing = 12;
+
     /// <summary>A closed body of rings, whose side view is the given outline.</summary>
     /// <param name="girth">Its thickness as a share of its height.</param>
     /// <param name="roundness">1 for oval rings; less squares them off.</param>
-    public static Mesh Solid(Shape outline, Sprite skin, SKColor color, float girth, float roundness)
-    {
-        var points = Sections(outline).SelectMany(section => Enumerable.Range(0, PointsPerRing).Select(i =>
+    public static Mesh Solid(Shape outline, Sprite skin, SKColor color, float girth, float roundness) =>
+        Solid(outline, skin, color, girth, roundness, Rings, PointsPerRing) with
         {
-            var (sin, cos) = float.SinCosPi(2f * i / PointsPerRing);
+            Coarse = Solid(outline, skin, color, girth, roundness, CoarseRings, CoarsePointsPerRing),
+        };
+
+    private static Mesh Solid(Shape outline, Sprite skin, SKColor color, float girth, float roundness, int rings, int pointsPerRing)
+    {
+        var points = Sections(outline, rings).SelectMany(section => Enumerable.Range(0, pointsPerRing).Select(i =>
+        {
+            var (sin, cos) = float.SinCosPi(2f * i / pointsPerRing);
             var radius = (section.Bottom - section.Top) / 2;
             return new Vector3(section.X, section.Top + radius * (1 - Squared(cos)), radius * girth * Squared(sin));
         }));
 
         // The first and the last ring each close to one point, so that the light and the outline run round the ends unbroken.
-        var last = (Rings - 1) * PointsPerRing;
-        var triangles = Weave(Rings, PointsPerRing, isClosed: true).Select(i => (ushort)(i < PointsPerRing ? 0 : Math.Min(i, last)));
+        var last = (rings - 1) * pointsPerRing;
+        var triangles = Weave(rings, pointsPerRing, isClosed: true).Select(i => (ushort)(i < pointsPerRing ? 0 : Math.Min(i, last)));
         return new Mesh(skin, [.. points], [.. triangles]) { Color = color };
 
         float Squared(float value) => MathF.CopySign(MathF.Pow(Math.Abs(value), roundness), value);
@@ -53,7 +63,7 @@ internal static class Meshes
     ];
 
     // Upright cuts from nose to tail, closer together where the outline is steep.
-    private static IEnumerable<(float X, float Top, float Bottom)> Sections(Shape outline)
+    private static IEnumerable<(float X, float Top, float Bottom)> Sections(Shape outline, int rings)
     {
         using var measure = new SKPathMeasure(outline.Path, forceClosed: true, resScale: 8);
         var rim = Enumerable.Range(0, OutlineSamples).Select(i => measure.GetPosition(measure.Length * i / OutlineSamples)).ToArray();
@@ -61,9 +71,9 @@ internal static class Meshes
         rim = [.. rim[nose..], .. rim[..nose], rim[nose]];
         var tail = Array.IndexOf(rim, rim.MaxBy(point => point.X));
         var (one, other) = (rim[..(tail + 1)], Enumerable.Reverse(rim[tail..]).ToArray());
-        for (var ring = 0; ring < Rings; ring++)
+        for (var ring = 0; ring < rings; ring++)
         {
-            var share = float.Lerp(ring / (Rings - 1f), Ease.InOutSine.At(ring / (Rings - 1f)), 0.5f);
+            var share = float.Lerp(ring / (rings - 1f), Ease.InOutSine.At(ring / (rings - 1f)), 0.5f);
             var x = (one[(int)(share * (one.Length - 1))].X + other[(int)(share * (other.Length - 1))].X) / 2;
             var (a, b) = (HeightAt(one, x), HeightAt(other, x));
             yield return (x, Math.Min(a, b), Math.Max(a, b));

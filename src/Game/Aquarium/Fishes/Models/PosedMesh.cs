@@ -1,7 +1,7 @@
 namespace Tidepool.Game.Aquarium.Fishes.Models;
 
 /// <summary>A mesh as one camera sees it in this frame: bent, projected and lit, in buffers that are used again and again.</summary>
-internal sealed class PosedMesh(Mesh mesh, CornerBuffers buffers)
+internal sealed class PosedMesh(Mesh mesh)
 {
     private const float FaintestGleam = 10;
 
@@ -16,6 +16,7 @@ internal sealed class PosedMesh(Mesh mesh, CornerBuffers buffers)
     private readonly SKColor[] _light = new SKColor[mesh.Points.Length];
     private readonly SKColor[] _gleam = new SKColor[mesh.Points.Length];
     private readonly ushort[] _shown = new ushort[mesh.Triangles.Length];
+    private readonly PointPicker _picker = new(mesh.Points.Length);
     private readonly Contour? _contour = mesh.Color is { } color ? new Contour(color.Outline()) : null;
     private readonly SKColor _shade = mesh.Color is { } hue ? SKColors.White.Mix(hue.Darker(0.6f), 0.42f) : SheetShade;
     private Raster? _skin;
@@ -50,14 +51,17 @@ internal sealed class PosedMesh(Mesh mesh, CornerBuffers buffers)
     public void Paint(SKCanvas canvas, SKPaint ink, float pixel)
     {
         ink.Shader = _skin!.Texture;
-        canvas.DrawTriangles(_projected, mesh.Sources, _light, _contour is null ? mesh.Triangles : Front(0), ink);
+        if (_contour is null)
+            canvas.DrawTriangles(_projected, mesh.Sources, _light, mesh.Triangles, ink);
+        else
+            _picker.Draw(canvas, Front(0), _projected, mesh.Sources, _light, ink);
         ink.Shader = null;
         if (_contour is null)
             return;
 
-        canvas.DrawTriangles(_projected, null, _gleam, Front(FaintestGleam), ink);
+        _picker.Draw(canvas, Front(FaintestGleam), _projected, null, _gleam, ink);
         _contour.Trace(mesh.Triangles, _projected, _normals, _facing, pixel);
-        _contour.Paint(canvas, ink, buffers);
+        _contour.Paint(canvas, ink);
     }
 
     private void Light(int i)
@@ -72,7 +76,7 @@ internal sealed class PosedMesh(Mesh mesh, CornerBuffers buffers)
     }
 
     // The triangles that face the lens and gleam at least so much.
-    private ushort[] Front(float leastGleam)
+    private Span<ushort> Front(float leastGleam)
     {
         var count = 0;
         for (var i = 0; i < mesh.Triangles.Length; i += 3)
@@ -83,6 +87,6 @@ internal sealed class PosedMesh(Mesh mesh, CornerBuffers buffers)
                 (_shown[count++], _shown[count++], _shown[count++]) = (a, b, c);
         }
 
-        return buffers.Holding(_shown.AsSpan(0, count));
+        return _shown.AsSpan(0, count);
     }
 }
