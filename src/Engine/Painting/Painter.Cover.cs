@@ -6,6 +6,9 @@ public sealed partial class Painter
     /// <summary>The pixels that art further up will paint over.</summary>
     private SKRectI _covered;
 
+    /// <summary>Whether art further up paints over the whole of an area, which then need not be painted.</summary>
+    internal bool IsHidden(SKRect area) => !_covered.IsEmpty && ((SKRect)_covered).Contains(InPixels(area));
+
     /// <summary>The lowest entry that can be seen at all, and above that the one that hides the most.</summary>
     private (int Lowest, int Cover, SKRectI Pixels) FindCover(Matrix3x2 view, Camera? camera)
     {

@@ -44,6 +44,10 @@ public sealed class SurfaceView : Graphic
             return;
         }
 
+        // A model behind a window still costs all its triangles, although none of them will show.
+        if (effect is null && painter.IsHidden(painter.Area))
+            return;
+
         if (surface.Source is { CanPaintInPlace: true } source && effect is null)
         {
             var (area, pixels) = (painter.Area, PixelsFor(painter));

@@ -87,6 +87,19 @@ public sealed class PaintingTests : IDisposable
         static Sprite Plain(SKColor color) => new("plain", 100, 100, canvas => canvas.Clear(color));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(190, true)] // half out from under the cover
+    public void ALiveSurfaceThatOpaqueArtHidesIsNotPaintedAtAll(float x, bool isPainted)
+    {
+        var film = new CountingFilm();
+        _run.Root.Child("Model").At(x, 0).Sized(40, 40).Add(new SurfaceView { Surface = new Surface(40, 40) { Source = film } });
+        _run.Root.Child("Cover").Sized(400, 400).Add(new Image { Sprite = new("plain", 100, 100, canvas => canvas.Clear(SKColors.Blue)) });
+
+        _run.ColorAt(default);
+        Assert.Equal(isPainted, film.Paintings > 0);
+    }
+
     [Fact]
     public void ArtIsRasterisedAgainOnlyForANewPixelSize()
     {
@@ -103,5 +116,14 @@ public sealed class PaintingTests : IDisposable
         _run.Stage.Resize(new SKSizeI(1440, 2560));
         _run.ColorAt(default);
         Assert.Equal(2, _run.Stage.Rasters.MadeCount);
+    }
+
+    private sealed class CountingFilm : ISurfaceSource
+    {
+        public int Paintings { get; private set; }
+
+        public bool CanPaintInPlace => true;
+
+        public void PaintInto(SKCanvas canvas, SKSizeI pixels, Painter viewer) => Paintings++;
     }
 }
