@@ -229,8 +229,10 @@ internal sealed class Rehearsal : Component
         return
         [
             .. from picture in pictures from tint in (SKColor[])[White, Faded] select Way(Fish(picture), tint),
-            .. from picture in pictures.Take(1) from clip in (float?[])[null, Rounded] from tint in (SKColor[])[White, Faded, Gold]
-                select Way(Fish(picture), tint, clip),
+            .. from picture in pictures.Take(1)
+               from clip in (float?[])[null, Rounded]
+               from tint in (SKColor[])[White, Faded, Gold, FadedGold]
+               select Way(Fish(picture), tint, clip),
         ];
     }
 
