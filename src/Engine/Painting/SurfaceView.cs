@@ -44,7 +44,7 @@ public sealed class SurfaceView : Graphic
             return;
         }
 
-        // A model behind a window still costs all its triangles, although none of them will show.
+        // A live picture under opaque art would cost all that it paints, and none of it would show.
         if (effect is null && painter.IsHidden(painter.Area))
             return;
 
