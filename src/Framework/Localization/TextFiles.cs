@@ -3,8 +3,8 @@ using System.Text.Json;
 namespace Tidepool.Framework.Localization;
 
 /// <summary>
-/// The dictionaries in <c>assets/text</c>, one file per language code: a JSON object with one key a line, sorted. Every line ends
-/// in a comma, so that merging two branches that both added keys gives a valid file.
+/// The dictionaries in <c>assets/text</c>, one file per language code: a plain JSON object of keys and texts, in any order, so that
+/// translators' tools open them as they are.
 /// </summary>
 public static class TextFiles
 {
