@@ -55,6 +55,7 @@ public sealed class WinTests
     }
 
     [Theory]
+    [InlineData("as the last card goes up", 0)]
     [InlineData("during the win animation", 0)]
     [InlineData("on the win window", 0)]
     [InlineData("on the way home", 0)]
@@ -100,6 +101,13 @@ public sealed class WinTests
     /// <summary>Plays on from the last card to the moment, and tells how many stars the level box holds then.</summary>
     private static int KillAt(RunningGame game, string moment)
     {
+        if (moment == "as the last card goes up")
+        {
+            game.Step();
+            Assert.Equal(GameStatus.End, game.Controller.Status);
+            return HomeGame.Stars;
+        }
+
         if (moment == "during the win animation")
         {
             game.Wait(1);

@@ -16,7 +16,7 @@ public sealed class WinningStreakSystem : GameSystemBase<WinningStreakSystem>
     public void OweWin()
     {
         _data.pendingWins++;
-        Save();
+        _data.Save(isNow: true);
     }
 
     /// <summary>Counts a win, and the note of it with it in the same write.</summary>
