@@ -53,7 +53,7 @@ internal static class LinuxMenu
     private static readonly Dictionary<string, string> Keys = new()
     {
         ["Type"] = "Application",
-        ["Version"] = "1.5",
+        ["Version"] = "1.4",
         ["Name"] = TidepoolGame.Title,
         ["Comment"] = "Klondike solitaire over a living sea",
         ["Exec"] = "Tidepool",
