@@ -39,6 +39,20 @@ public sealed class LabelTests : IDisposable
         Assert.True(ink.Size.X > 200 || ink.Size.Y > 60, $"{ink} is smaller than it needs to be.");
     }
 
+    // A wrapping label shrinks in steps until its longest word fits.
+    [Theory]
+    [InlineData(false, "Daily Challenge", 1.2f)]
+    [InlineData(false, "Daily Challenge", 0.5f)]
+    [InlineData(true, "Challenge", 0.9f)]
+    public void A_label_tells_how_far_its_text_shrank(bool wraps, string widest, float share)
+    {
+        var room = Add(widest, 0, 0).PreferredSize.X * share;
+        var label = Add("Daily Challenge", room, 110);
+        label.Wraps = wraps;
+
+        Assert.InRange(label.Scale, Math.Min(1, share) * 0.96f - 0.01f, Math.Min(1, share) + 0.001f);
+    }
+
     [Fact]
     public void A_zero_width_space_takes_no_room_and_leaves_no_ink()
     {
