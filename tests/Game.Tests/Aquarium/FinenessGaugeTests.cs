@@ -45,6 +45,21 @@ public sealed class FinenessGaugeTests
     }
 
     [Fact]
+    public void The_gift_chests_fish_raises_the_gauge_from_where_it_stood()
+    {
+        using var game = Start();
+        var gauge = Build();
+        Aquariums.OpenTutorialGiftChest();
+
+        Murro.PublishEvent(GameEvent.OnFishSwimToSea, gauge.Node.Parent);
+        game.Step();
+        Assert.Equal((0, 0), Reading(gauge));
+        game.Wait(2.5);
+
+        Assert.Equal((0, 0.067f), Reading(gauge));
+    }
+
+    [Fact]
     public void The_spark_sets_out_from_where_the_fish_has_swum_to_by_then()
     {
         using var game = Start();
