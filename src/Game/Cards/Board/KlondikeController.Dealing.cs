@@ -93,6 +93,9 @@ public partial class KlondikeController
         _deal.Cancel();
         _deal = new CancellationTokenSource();
         IsDraggingCard = false;
+
+        // A game that never ended must not leave moves that an undo would play on these cards.
+        _operateStack.Clear();
         foreach (var pile in (Pile[])[.. collectionContainers, .. horizontalContainers, .. freedomContainers, originContainer])
             pile.Clear();
         foreach (var card in Cards)
