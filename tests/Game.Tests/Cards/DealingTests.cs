@@ -1,3 +1,4 @@
+using Tidepool.Game.Cards;
 using Tidepool.Game.Tests.Cards.Rig;
 
 namespace Tidepool.Game.Tests.Cards;
@@ -21,5 +22,22 @@ public sealed class DealingTests : BoardFixture
 
         Assert.Equal((dealt, 0), (Board.Describe(), Board.OperateStack.Count));
         Board.AssertAtRest();
+    }
+
+    [Fact]
+    public void Deals_of_every_size_follow_each_other_on_one_board()
+    {
+        List<Poker> twins = [.. DealOf(0), .. DealOf(1)];
+        foreach (var size in (int[])[53, 52, 28, 53])
+        {
+            Board.StartNewGame(twins[..size]).Forget();
+            Game.WaitForDeal();
+            Game.Settle();
+
+            Assert.Equal(twins[..size], Board.Cards.Select(card => card.poker));
+            Assert.Equal((size - 28, size), (Game.Board().Stock.Length, Game.All<PokerCard>().Length));
+            Board.AssertAtRest();
+            Board.EndGame(isWin: false);
+        }
     }
 }

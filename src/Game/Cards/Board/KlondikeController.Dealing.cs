@@ -77,6 +77,13 @@ public partial class KlondikeController
             Cards[^1].Initialize(this);
         }
 
+        // A deal may hold fewer cards than the last one on this board, such as a level without a twin.
+        while (Cards.Count > pokers.Count)
+        {
+            Cards[^1].Node.Destroy();
+            Cards.RemoveAt(Cards.Count - 1);
+        }
+
         for (var i = Cards.Count - 1; i >= 0; i--)
         {
             var card = Cards[i];
