@@ -21,6 +21,10 @@ public sealed class RasterCache(bool inBackground, TaskScheduler workers) : IDis
     /// <summary>How many rasters have been made so far; it stands still in steady frames.</summary>
     public int MadeCount { get; private set; }
 
+    /// <summary>The pixels of the rasters that are kept, in bytes.</summary>
+    public long HeldBytes => _entries.Values.SelectMany(entries => entries)
+        .Sum(entry => entry.Work.IsCompletedSuccessfully ? entry.Work.Result.Bytes : 0);
+
     /// <summary>
     /// Starts on art that must not appear late, such as the face of a card about to be turned, at its natural size. Quick art that
     /// was prepared is waited for, however long it takes, where it would otherwise have been rasterised in the frame.
