@@ -1,12 +1,16 @@
 using System.Runtime;
+using System.Runtime.InteropServices;
 using Tidepool.Game.Aquarium.Scenery;
 using Tidepool.Game.Startup;
 
 namespace Tidepool.Desktop;
 
 /// <summary>The executable.</summary>
-public static class Program
+public static partial class Program
 {
+    /// <summary>The window's class, which a desktop matches to the menu entry and the icon of that name.</summary>
+    public const string AppId = "tidepool-solitaire";
+
     private const string Help = """
         Usage: Tidepool [options]
 
@@ -33,6 +37,9 @@ public static class Program
     [STAThread]
     private static int Main(string[] arguments) => LaunchException.Guard("Tidepool", () =>
     {
+        // On Windows the game is a windowed program, which has no console of its own: it answers in the one it was started from.
+        if (OperatingSystem.IsWindows())
+            AttachConsole(ParentProcess);
         var options = new CommandLine(arguments, valued: ["--data-dir", "--size"], flags: ["--help", "--version"]);
         if (options.Has("--help"))
             Console.WriteLine($"{Help}\n\nThe default data folder is {DefaultDataFolder}");
@@ -41,6 +48,12 @@ public static class Program
         else
             Play(options.Text("--data-dir") ?? DefaultDataFolder, options.Size("--size"));
     });
+
+    private const int ParentProcess = -1;
+
+    [LibraryImport("kernel32.dll")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool AttachConsole(int processId);
 
     private static void Play(string dataFolder, SKSizeI? size)
     {

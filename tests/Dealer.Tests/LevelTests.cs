@@ -11,8 +11,8 @@ public class LevelTests
     {
         var plans = LevelPlan.All();
 
-        Assert.Equal(72, Level.Shipped.Count);
-        Assert.InRange(Level.Shipped.DistinctBy(level => level.Network).Count(), 12, 72);
+        Assert.Equal(plans.Count, Level.Shipped.Count);
+        Assert.InRange(Level.Shipped.DistinctBy(level => level.Network).Count(), 12, plans.Count);
         Assert.All(plans.Zip(Level.Shipped), pair =>
         {
             var (plan, (id, network, deal)) = pair;

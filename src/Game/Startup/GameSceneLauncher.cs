@@ -1,5 +1,6 @@
 using Tidepool.Game.Aquarium.Map;
 using Tidepool.Game.Home.Guide;
+using Tidepool.Game.Home.Win;
 using Tidepool.Game.Modes.Classic;
 using Tidepool.Game.Modes.Classic.Tutorial;
 using Tidepool.Game.Shell.Profile;
@@ -18,10 +19,17 @@ public sealed class GameSceneLauncher : Component
 
     internal static bool HasHomeGuideStarted => HomeNewUserGuideManager.Instance.GuideStep != 0;
 
-    public void OnGameSceneDidLaunched() =>
+    public void OnGameSceneDidLaunched()
+    {
+        InterruptedWin.TakeGuideStep();
         (HasHomeGuideStarted || ClassicKlondikeSystem.Instance.IsTutorilFinished ? ShowHomePage() : Welcome()).Forget();
+    }
 
-    public Task ShowHomePage() => GameUtils.OpenHome(from: "loading");
+    public async Task ShowHomePage()
+    {
+        await GameUtils.OpenHome(from: "loading");
+        InterruptedWin.BringStarsHome();
+    }
 
     public Task ShowGamePage() => Murro.OpenPageAsync(PagePaths.ClassicGame);
 

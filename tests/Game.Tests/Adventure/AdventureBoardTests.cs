@@ -6,6 +6,7 @@ using Tidepool.Game.Cards.Piles;
 using Tidepool.Game.Modes.Adventure;
 using Tidepool.Game.Modes.Adventure.Pipes;
 using Tidepool.Game.Modes.Adventure.Popups;
+using Tidepool.Game.Tables;
 using Tidepool.Game.Tests.Cards.Rig;
 using static Tidepool.Game.Tests.Adventure.AdventurePlay;
 
@@ -33,7 +34,8 @@ public class AdventureBoardTests
             Assert.Equal(0, Board.UseMagic);
         }
 
-        Assert.Equal(72, wins);
+        var fishOnSale = TableFile.Load<FishCfg>()!.EntryList.Count(row => !row.SpecialFish);
+        Assert.Equal(fishOnSale * AdventureConsts.LevelsPerFish, wins);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Tidepool.Game.Aquarium.Shop.Gifts;
 using Tidepool.Game.Services;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Rewards;
+using Tidepool.Game.Tables;
 using static Tidepool.Game.Tests.Aquarium.ShopGame;
 using static Tidepool.Game.Tests.Ids;
 using static Tidepool.Game.Tests.Wallet;
@@ -30,7 +31,8 @@ public sealed class FishShopTests
             game.Wait(0.3);
         }
 
-        Assert.Equal([Discus, .. Enumerable.Range(Clownfish, 24)], seen.Distinct());
+        var onSale = TableFile.Load<FishCfg>()!.EntryList.Where(row => !row.SpecialFish).Select(row => row.Id);
+        Assert.Equal([Discus, .. onSale], seen.Distinct());
         Assert.InRange(game.All<FishItem>().Length, 9, 18);
         game.Press("FishWindow._closeButton");
         Assert.Equal(0, FishManager.Instance.LentCount);

@@ -1,3 +1,4 @@
+using Tidepool.Game.Modes.Classic.Settings;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tests.Cards.Rig;
 using static Tidepool.Game.Tests.Classic.ClassicPlay;
@@ -35,14 +36,30 @@ public sealed class SettingsTests
         }
     }
 
-    [Fact]
-    public void The_links_open_the_two_web_pages()
+    [Theory]
+    [InlineData("", "file:///assets/web/")]
+    [InlineData("  ", "file:///assets/web/")]
+    [InlineData("pages.tidepool.example", "https://pages.tidepool.example/")]
+    public void The_links_open_the_pages_of_the_configured_host_and_otherwise_those_that_ship(string host, string start)
     {
         using var game = AtTheBoard();
+        SettingsBase.Register(new WebSettings { contentHost = host });
 
         game.Press(Open, "SettingsPopup._termsButton", "SettingsPopup._privacyButton");
 
-        Assert.Equal(["https /terms.html", "https /privacy.html"], game.OpenedLinks.Select(link => $"{link.Scheme} {link.AbsolutePath}"));
+        var shipped = new Uri(AssetFiles.PathOf("web")).AbsoluteUri;
+        Assert.Equal([start + "terms.html", start + "privacy.html"], game.OpenedLinks.Select(link => link.AbsoluteUri.Replace(shipped, "file:///assets/web")));
+        Assert.All(game.OpenedLinks.Where(link => link.IsFile), link => Assert.True(File.Exists(link.LocalPath), $"{link} is not shipped."));
+    }
+
+    [Fact]
+    public void The_shipped_settings_name_no_host_so_the_shipped_pages_open()
+    {
+        using var game = AtTheBoard();
+
+        game.Press(Open, "SettingsPopup._privacyButton");
+
+        Assert.Equal(AssetFiles.PathOf("web/privacy.html"), Assert.Single(game.OpenedLinks).LocalPath);
     }
 
     [Fact]

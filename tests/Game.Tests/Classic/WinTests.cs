@@ -1,3 +1,4 @@
+using Tidepool.Game.Cards.Board;
 using Tidepool.Game.Cards.Deals;
 using Tidepool.Game.Home;
 using Tidepool.Game.Home.Guide;
@@ -53,6 +54,31 @@ public sealed class WinTests
         Assert.True(game.IsShown("CompleteWindow2.arrowImg"));
     }
 
+    [Theory]
+    [InlineData("as the last card goes up", 0)]
+    [InlineData("during the win animation", 0)]
+    [InlineData("on the win window", 0)]
+    [InlineData("on the way home", 0)]
+    [InlineData("after the stars have landed", 20)]
+    public void A_win_killed_before_home_has_shown_its_stars_is_finished_by_the_next_launch_once(string moment, int landed)
+    {
+        using var game = AtTheBoard();
+        game.Controller.DebugWinGame();
+        Assert.Equal(landed, KillAt(game, moment));
+        game.KillAndRestart();
+
+        // The stars fly in once the home page is up, and only then count.
+        game.PastLoading();
+        Assert.Equal(landed, HomeGame.Stars);
+        foreach (var launch in new[] { "after the kill", "once more" })
+        {
+            if (launch == "once more")
+                game.Restart();
+            game.PastLoading().WaitForHome();
+            Assert.Equal((launch, 20, 1, 1, 10), (launch, HomeGame.Stars, Streak, HomeNewUserGuideManager.Instance.GuideStep, Coins));
+        }
+    }
+
     [Fact]
     public void A_video_pays_only_when_watched_and_the_window_is_left_once()
     {
@@ -70,5 +96,34 @@ public sealed class WinTests
         game.Wait(3);
 
         Assert.Equal((50, "50", 20), (Coins, game.Look(HomeGame.ShownCoins).Text, HomeGame.Stars));
+    }
+
+    /// <summary>Plays on from the last card to the moment, and tells how many stars the level box holds then.</summary>
+    private static int KillAt(RunningGame game, string moment)
+    {
+        if (moment == "as the last card goes up")
+        {
+            game.Step();
+            Assert.Equal(GameStatus.End, game.Controller.Status);
+            return HomeGame.Stars;
+        }
+
+        if (moment == "during the win animation")
+        {
+            game.Wait(1);
+            Assert.Equal((GameStatus.End, false), (game.Controller.Status, game.Pages().Contains(UIConsts.CompleteWindow2)));
+            return HomeGame.Stars;
+        }
+
+        game.WaitForWinWindow();
+        if (moment == "on the win window")
+            return HomeGame.Stars;
+
+        game.Tap("CompleteWindow2.btnHomePage2");
+        if (moment == "on the way home")
+            game.WaitUntil(() => game.Pages().Contains(UIConsts.GameHomePage));
+        else
+            game.WaitUntil(() => HomeGame.Stars > 0);
+        return HomeGame.Stars;
     }
 }

@@ -29,6 +29,22 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void AGrantOutlivesAKillInTheFrameItWasEarned()
+    {
+        using var game = RunningGame.WithoutPages();
+
+        // The first write opens the cool-down, in which the grants must not wait.
+        Profile.IsRightHandMode.Value = false;
+        Profile.AddItemCount(ItemType.coin, 30, ItemChangedReason.box);
+        Profile.AddItemCount(ItemType.Magic, 2, ItemChangedReason.box);
+        Profile.AddExp(7);
+        game.KillAndRestart();
+
+        game.PastLoading();
+        Assert.Equal((80, 2, 7), (CoinCounts.Real, Profile.MagicCount, Profile.Exp.CurrentValue));
+    }
+
+    [Fact]
     public void TheAccelerationWindowLastsTenMinutesAcrossARestart()
     {
         using var game = RunningGame.WithoutPages();

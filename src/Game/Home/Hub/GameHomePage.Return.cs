@@ -89,8 +89,10 @@ public sealed partial class GameHomePage
                 OnAddViewExp(entry.collectCount).Forget();
                 await FlyItems(ItemType.Exp, entry.collectCount, collectAnimExpEndPosRect, collectAnimExpStartPosRect);
                 break;
-            case EGameHomeItemCollectType.BoxPoint when !HomeGameLevelComponent.IsFull:
-                await PlayStarCollect();
+            case EGameHomeItemCollectType.BoxPoint:
+                // A full box lets the stars go, and no star flies.
+                if (!HomeGameLevelComponent.IsFull)
+                    await PlayStarCollect();
                 await homeGameLevelComponent.UpdateRewardProgress(entry.collectCount);
                 break;
         }

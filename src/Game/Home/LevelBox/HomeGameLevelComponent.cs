@@ -37,13 +37,14 @@ public sealed partial class HomeGameLevelComponent : Component
         Animation.Play(IsFull ? FullClip : IdleClip);
     }
 
-    /// <summary>Adds stars, unless the box is full already, and ends when the bar has caught up.</summary>
+    /// <summary>Adds a win's stars, unless the box is full already, and ends when the bar has caught up.</summary>
     public async Task UpdateRewardProgress(int boxProcess)
     {
-        if (IsFull)
+        var isTaken = !IsFull;
+        GameSystem.Instance.SettleBoxStars(boxProcess, isTaken);
+        if (!isTaken)
             return;
 
-        GameSystem.Instance.AddItemCount(ItemType.BoxProgress, boxProcess, ItemChangedReason.normal_level_win);
         await progressFill.FillTo(Share, RewardProgressDuration);
         UpdateUI();
     }

@@ -3,7 +3,7 @@ namespace Tidepool.Game.Shell.Collecting;
 /// <summary>The kinds of things that fly into the home page.</summary>
 public enum EGameHomeItemCollectType { Coin = 1, Exp, Fish, BoxPoint, MermaidFish }
 
-/// <summary>One thing for the home page to show arriving. All but the level box's stars have been saved already.</summary>
+/// <summary>One thing for the home page to show arriving. All but the level box's stars have been granted already; those are owed.</summary>
 public sealed class GameHomeItemCollectAnimInfo
 {
     public EGameHomeItemCollectType collectType;

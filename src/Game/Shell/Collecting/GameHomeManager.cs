@@ -1,6 +1,9 @@
 namespace Tidepool.Game.Shell.Collecting;
 
-/// <summary>Holds what the home page has yet to show arriving. It is played from the end, and is not saved.</summary>
+/// <summary>
+/// Holds what the home page has yet to show arriving. It is played from the end, and is not saved: a win's stars are kept as owed in
+/// the profile until they land.
+/// </summary>
 public sealed class GameHomeManager : MonoSingleton<GameHomeManager>
 {
     public readonly List<GameHomeItemCollectAnimInfo> collectAnimInfos = [];

@@ -55,6 +55,9 @@ public sealed class GameData : DailyRestoreData
     public bool isInGameRearrangeTutorialShown;
     public bool isInGameAccelerateTutorialShown;
 
+    /// <summary>Stars of wins that the level box has not taken yet: the home page adds them when it shows them arriving.</summary>
+    [Bounded] public int pendingBoxStars;
+
     /// <summary>The inventory's record of a kind, which is added with this count when there is none.</summary>
     public Iteminfo ItemOrNew(ItemType type, int startingCount = 0)
     {

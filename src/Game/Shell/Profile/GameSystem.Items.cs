@@ -40,6 +40,7 @@ public sealed partial class GameSystem
         }
 
         GameLogEventManager.Instance.LogItemChange((int)type, count, reason);
+        SaveGrant();
         return item;
     }
 
@@ -62,6 +63,9 @@ public sealed partial class GameSystem
         StoreAndReport(out item.count, count);
         itemCountList[type].Value = count;
     }
+
+    // What the player has earned goes to the disk now, not after the cool-down, so that no kill in between can take it back.
+    private void SaveGrant() => _data.Save(isNow: true);
 
     private void InitItemInfo()
     {

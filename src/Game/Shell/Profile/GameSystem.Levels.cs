@@ -22,7 +22,9 @@ public sealed partial class GameSystem
     {
         viewLevel.Value = _level.Value;
         viewExp.Value = _exp.Value;
-        return Advance(_level, _exp, exp);
+        var gained = Advance(_level, _exp, exp);
+        SaveGrant();
+        return gained;
     }
 
     /// <summary>Adds shown experience. Returns the shown levels gained.</summary>

@@ -33,6 +33,8 @@ public sealed partial class ClassicGameController
         StopRecordTime();
         _classicEndingInfo = WithPayout(endingInfo);
         Records.EndClassicGame(_classicEndingInfo);
+        if (OpensWinWindow(endingInfo))
+            NoteWhatIsStillToCome(_classicEndingInfo);
         Murro.PublishEvent(ClassicEvents.GameWillEnd, _classicEndingInfo);
     }
 
@@ -61,6 +63,17 @@ public sealed partial class ClassicGameController
         }
     }
 
+    private static bool OpensWinWindow(KlondikeEndingInfo result) => result.isWin && !Profile.IsPlayedGuide;
+
+    // The win window counts the streak, and the home page adds the stars, some seconds from now. Noted in the same frame as the
+    // coins, they survive a kill before then, and the next launch finishes the win.
+    private static void NoteWhatIsStillToCome(ClassicEndingInfo info)
+    {
+        Profile.OweBoxStars(info.stars);
+        if (RemoteConfig.StreakWinOpen)
+            Streak.OweWin();
+    }
+
     private static ClassicEndingInfo WithPayout(KlondikeEndingInfo result)
     {
         var info = new ClassicEndingInfo
@@ -72,7 +85,7 @@ public sealed partial class ClassicGameController
             timeBounus = result.timeBounus,
             totalScore = result.totalScore,
         };
-        if (result.isWin && !Profile.IsPlayedGuide)
+        if (OpensWinWindow(result))
         {
             info.streakCoins = RemoteConfig.StreakWinOpen ? Streak.BonusCoins : 0;
             info.isNewBestScore = result.totalScore > Records.BestTotalScore;

@@ -3,8 +3,15 @@ namespace Tidepool.Game.Modes.Classic.Settings;
 /// <summary>Where the game's web pages are.</summary>
 public sealed class WebSettings : SettingsBase
 {
+    /// <summary>The folder in the assets that holds the pages that ship with the game.</summary>
+    public const string ShippedPages = "web";
+
+    /// <summary>The host that serves the pages. With none, the pages that ship with the game open instead.</summary>
     public string contentHost = "";
 
-    public static void OpenPage(string path) =>
-        Stage.Current.Options.OpenLink(new Uri($"https://{Require<WebSettings>().contentHost}/{path}"));
+    public static void OpenPage(string page) => Stage.Current.Options.OpenLink(LinkTo(page));
+
+    public static Uri LinkTo(string page) => Require<WebSettings>().contentHost.Trim() is { Length: > 0 } host
+        ? new Uri($"https://{host}/{page}")
+        : new Uri(AssetFiles.PathOf($"{ShippedPages}/{page}"));
 }

@@ -12,16 +12,38 @@ public sealed class WinningStreakSystem : GameSystemBase<WinningStreakSystem>
     /// <summary>What the streak adds to the coins of the next win.</summary>
     public int BonusCoins => Math.Min(Number.Value, ClassicConsts.MaxStreakBonus);
 
-    public void OnWinningStreakIncrease() => Number.Value++;
+    /// <summary>Notes a win as its last card goes up. Its win window counts it, or the next launch does if the game ends first.</summary>
+    public void OweWin()
+    {
+        _data.pendingWins++;
+        _data.Save(isNow: true);
+    }
 
-    public void OnWinningStreakEnd() => Number.Value = 0;
+    /// <summary>Counts a win, and the note of it with it in the same write.</summary>
+    public void OnWinningStreakIncrease()
+    {
+        _data.pendingWins = Math.Max(0, _data.pendingWins - 1);
+        Number.Value++;
+    }
+
+    public void OnWinningStreakEnd()
+    {
+        var wasOwed = _data.pendingWins > 0;
+        _data.pendingWins = 0;
+        Number.Value = 0;
+        if (wasOwed)
+            Save();
+    }
 
     public void Save() => _data.Save();
 
     protected override void OnSystemInit()
     {
         _data = Murro.LoadData<WinningStreakData>();
-        Number.Value = _data.number;
+
+        // Wins whose window never opened, because the game was closed or killed first.
+        Number.Value = _data.number + _data.pendingWins;
+        _data.pendingWins = 0;
         Number.Subscribe(number =>
         {
             _data.number = number;
@@ -33,5 +55,8 @@ public sealed class WinningStreakSystem : GameSystemBase<WinningStreakSystem>
     public sealed class WinningStreakData : DataBase
     {
         [Bounded] public int number;
+
+        /// <summary>Wins since the last card went up that the streak has not counted yet.</summary>
+        [Bounded] public int pendingWins;
     }
 }

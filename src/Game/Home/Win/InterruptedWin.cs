@@ -1,0 +1,40 @@
+using Tidepool.Game.Home.Guide;
+using Tidepool.Game.Shell;
+using Tidepool.Game.Shell.Collecting;
+using Tidepool.Game.Shell.Profile;
+
+namespace Tidepool.Game.Home.Win;
+
+/// <summary>
+/// Finishes at launch a win that was closed or killed before home had shown its stars: during the win animation, on the win
+/// window or on the way home. The streak counts such a win as its record loads.
+/// </summary>
+public static class InterruptedWin
+{
+    private static bool IsUnfinished => GameSystem.Instance.PendingBoxStars > 0;
+
+    /// <summary>
+    /// A win whose stars are still owed has had its win window, or would have had it; either way the guide is past the first win.
+    /// Taken before the first screen is chosen.
+    /// </summary>
+    public static void TakeGuideStep()
+    {
+        var guide = HomeNewUserGuideManager.Instance;
+        if (IsUnfinished && guide.GuideStep == 0)
+            guide.GuideStep = 1;
+    }
+
+    /// <summary>Has the home page just opened show the owed stars flying into the level box, which adds them as they land.</summary>
+    public static void BringStarsHome()
+    {
+        if (!IsUnfinished)
+            return;
+
+        GameHomeManager.Instance.collectAnimInfos.Add(new GameHomeItemCollectAnimInfo
+        {
+            collectType = EGameHomeItemCollectType.BoxPoint,
+            collectCount = GameSystem.Instance.PendingBoxStars,
+        });
+        Murro.PublishEvent(GameEvent.CompletePage2HomePageNotification);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tidepool.Game.Shell.Profile;
+
+// A win's stars reach the level box only when the home page shows them arriving, which may be a launch later.
+public sealed partial class GameSystem
+{
+    /// <summary>Stars that wins have earned and the level box has not taken yet.</summary>
+    public int PendingBoxStars => _data.pendingBoxStars;
+
+    /// <summary>
+    /// Notes the stars of a win as it is paid, and writes them with the win's coins at once rather than after the save's cool-down,
+    /// so that a kill before home has shown them keeps them.
+    /// </summary>
+    public void OweBoxStars(int stars)
+    {
+        _data.pendingBoxStars += stars;
+        _data.Save(isNow: true);
+    }
+
+    /// <summary>
+    /// Settles owed stars: into the level box, or nowhere when the box is full and takes none. The box and what is owed change
+    /// in one write of the profile, so that a kill never pays the stars twice nor loses them.
+    /// </summary>
+    public void SettleBoxStars(int stars, bool isTaken)
+    {
+        _data.pendingBoxStars = Math.Max(0, _data.pendingBoxStars - stars);
+        if (isTaken)
+            AddItemCount(ItemType.BoxProgress, stars, ItemChangedReason.normal_level_win);
+        else
+            _data.Save();
+    }
+}
