@@ -24,6 +24,7 @@ public sealed record LanguageRow(
 /// <summary>Every language the game knows, in one place; the maps that the game reads are built from it.</summary>
 public static class LanguageTable
 {
+    // The labels are the list's own as it has always read, odd ones included: German is "German", Dutch "Deutsche", Turkish "Türk".
     public static readonly LanguageRow[] Rows =
     [
         Listed("en", GameLanguage.English, ["en"], "English", "en"),
