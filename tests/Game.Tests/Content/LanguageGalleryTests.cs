@@ -9,7 +9,7 @@ public sealed class LanguageGalleryTests
     public static TheoryData<string> Cultures =>
         [.. LanguageTable.Rows.Where(row => row.Role == LanguageRole.Listed).Select(row => row.Cultures[0])];
 
-    [EveryLanguageTheory]
+    [Theory]
     [MemberData(nameof(Cultures))]
     public void Every_page_reads_in_full_with_no_label_shrunk_too_far(string culture)
     {
@@ -18,10 +18,4 @@ public sealed class LanguageGalleryTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    /// <summary>Off until every dictionary fits; TIDEPOOL_LANGUAGES=all runs it.</summary>
-    private sealed class EveryLanguageTheoryAttribute : TheoryAttribute
-    {
-        public EveryLanguageTheoryAttribute() =>
-            Skip = Environment.GetEnvironmentVariable("TIDEPOOL_LANGUAGES") == "all" ? null : "Set TIDEPOOL_LANGUAGES=all.";
-    }
 }
