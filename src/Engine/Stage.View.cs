@@ -55,11 +55,13 @@ public sealed partial class Stage
     {
         Enter();
         Layouts.Flush();
+        var isThorough = Rasters.IsReleaseAsked;
         Rasters.BeginFrame(canvas.Context as GRContext);
-        Shared<SurfaceKeeper>().Sweep(FrameCount);
+        Shared<SurfaceKeeper>().Sweep(FrameCount, isThorough);
         canvas.Clear(Options.Backdrop);
         _painter ??= new Painter(this);
         _painter.Paint(canvas, CollectGraphics(), camera: null);
+        Rasters.Drawer = null;
     }
 
     /// <summary>Paints the current frame on the CPU and writes it as a PNG.</summary>

@@ -8,4 +8,5 @@ internal static class Ids
     public const int Clownfish = 110001;
     public const int BlueTang = 110002;
     public const int Discus = 120013;
+    public const int Arowana = 120014;
 }

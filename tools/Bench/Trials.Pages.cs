@@ -23,13 +23,14 @@ internal sealed partial class Trials
         var doing = $"opening a page ({smooth} of {visits.Count} within the goal; worst `{worst.Name}`)";
         ReportSlowest(doing, worst.Frames.Slowest, worst.Frames.Median);
 
-        GoHome();
+        ComeHomeFromGame();
         game.Wait(5);
         _bare.MedianFrame();
         var (ours, bare) = (Environment.WorkingSet / Megabyte, _bare.ResidentBytes / Megabyte);
         report.Ratio("Resident memory after visiting every page", ours, "MB", "bare", bare, most: 2);
         var managed = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte;
         report.Detail($"ours: {Residence.Of(Environment.ProcessId)}, the managed heap {managed:0} MB of its own");
+        report.Detail($"rasters held five seconds later: {game.Stage.Rasters.HeldBytes / Megabyte:0.0} MB");
         report.Detail($"bare: {Residence.Of(_bare.Id)}");
 
         static double Stall(Frames frames) => frames.Slowest.Total.TotalMilliseconds / frames.Median;

@@ -144,6 +144,17 @@ internal sealed partial class Trials
 
     private void GoHome() => Show(PagePaths.Home);
 
+    /// <summary>Leaves a dealt game for home through the switch, as a player does.</summary>
+    private void ComeHomeFromGame()
+    {
+        ShowBoard();
+        var board = Murro.FindPage(GamePage.PATH);
+        game.InFrame(() => GameUtils.SwitchToHome(board).Forget());
+        game.WaitUntil(() => board!.IsDestroyed && Murro.FindPage(PagePaths.Home) is { IsOpen: true });
+        game.Step(2);
+        report.Detail($"rasters held just after coming home from a game: {game.Stage.Rasters.HeldBytes / Megabyte:0.0} MB");
+    }
+
     private void Show(string path)
     {
         Tour.ClearSea();

@@ -6,9 +6,9 @@ namespace Tidepool.Gallery;
 internal static class Program
 {
     private const string Help = """
-        Usage: Gallery --out DIR [--size 720x1280] [--locale de-DE] [--only home,classic-board]
+        Usage: Gallery [--out DIR] [--size 720x1280] [--locale de-DE] [--only home,classic-board]
 
-        Writes a screenshot of every page into a folder.
+        Writes a screenshot of every page into a folder. Without --out it only looks for faults, which is quicker.
         """;
 
     private static int Main(string[] arguments) => LaunchException.Guard("Gallery", () =>
@@ -22,15 +22,20 @@ internal static class Program
 
     private static void Photograph(CommandLine line)
     {
-        var folder = line.Text("--out") ?? throw LaunchException.Usage("--out is required.");
+        var folder = line.Text("--out");
         var wanted = (line.Text("--only") ?? "").Split(',');
         var exhibits = Exhibit.All.Where(exhibit => wanted.Any(word => exhibit.Name.StartsWith(word, StringComparison.Ordinal))).ToList();
         if (exhibits.Count == 0)
             throw LaunchException.Usage($"--only matches none of {string.Join(", ", Exhibit.All.Select(exhibit => exhibit.Name))}.");
 
-        var faults = new Tour(line.WithDevice).Walk(exhibits, (exhibit, game) => game.Shot(Path.Combine(folder, $"{exhibit.Name}.png")));
+        var faults = new Tour(line.WithDevice).Walk(exhibits, (exhibit, game) =>
+        {
+            if (folder is not null)
+                game.Shot(Path.Combine(folder, $"{exhibit.Name}.png"));
+        });
+        faults.ForEach(Console.Error.WriteLine);
         if (faults.Count > 0)
-            throw new LaunchException(string.Join('\n', faults));
-        Console.WriteLine($"{exhibits.Count} pictures are in {folder}.");
+            throw new LaunchException(faults.Count == 1 ? "1 fault" : $"{faults.Count} faults");
+        Console.WriteLine(folder is null ? $"{exhibits.Count} pages have no fault." : $"{exhibits.Count} pictures are in {folder}.");
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Tidepool.Playtest;
 
@@ -9,6 +10,9 @@ namespace Tidepool.Gallery;
 public sealed partial class Tour(Func<StageOptions, StageOptions> device)
 {
     private static readonly DateTime Evening = new(2027, 3, 18, 19, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>A label shown smaller than this share of its style's size must be given more room or a shorter text.</summary>
+    public const float SmallestScale = 0.8f;
 
     /// <summary>Hands each exhibit to a viewer once it stands, and answers what went wrong on the way.</summary>
     public List<string> Walk(IEnumerable<Exhibit> exhibits, Action<Exhibit, Driver> view)
@@ -70,6 +74,24 @@ public sealed partial class Tour(Func<StageOptions, StageOptions> device)
 
         view(exhibit, game);
         var rawTexts = game.Tree().Where(node => RawText().IsMatch(node.Text ?? "")).Select(node => $"{node.Path} shows '{node.Text}'");
-        return [.. game.Errors(), .. rawTexts];
+        return [.. game.Errors(), .. rawTexts, .. Shrunk(game.Stage)];
+    }
+
+    private static IEnumerable<string> Shrunk(Stage stage) =>
+        from node in stage.Root.Subtree()
+        where node.IsShown
+        from label in node.Components.OfType<Label>()
+        where label.Scale < SmallestScale
+        select $"{stage.Culture.Name} {PageOf(node)} {node.Path} shows '{label.Text}' at {label.Scale.ToString("0.00", CultureInfo.InvariantCulture)} of its size";
+
+    private static string PageOf(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Get<PageBase>() is { } page)
+                return page.GetType().Name;
+        }
+
+        return "(no page)";
     }
 }

@@ -101,6 +101,7 @@ public sealed partial class Painter
         _toPixels = FlipY * toCanvas * view;
         Zoom = ZoomOf(toCanvas);
         graphic.LastPainted = (Stage.FrameCount, toCanvas);
+        Stage.Rasters.Drawer = graphic;
         Area = graphic.Node.Rect.ToPaintRect();
         Color = entry.Color;
         SetMatrix(_toPixels);

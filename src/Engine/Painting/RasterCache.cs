@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Tidepool.Engine.Painting;
 
-/// <summary>Rasterises each sprite once for each size it is shown at, and lets go of what has not been shown for a while.</summary>
+/// <summary>
+/// Rasterises each sprite once for each size it is shown at, and lets go of what has not been shown for a while, or at once of what
+/// no live node shows when <see cref="ReleaseUnused"/> asks.
+/// </summary>
 public sealed class RasterCache(bool inBackground, TaskScheduler workers) : IDisposable
 {
     private const int LongestSide = 4096;
@@ -20,6 +23,16 @@ public sealed class RasterCache(bool inBackground, TaskScheduler workers) : IDis
 
     /// <summary>How many rasters have been made so far; it stands still in steady frames.</summary>
     public int MadeCount { get; private set; }
+
+    /// <summary>The pixels of the rasters that are kept, in bytes.</summary>
+    public long HeldBytes => _entries.Values.SelectMany(entries => entries)
+        .Sum(entry => entry.Work.IsCompletedSuccessfully ? entry.Work.Result.Bytes : 0);
+
+    /// <summary>Whether the next frame lets go of what no live node shows.</summary>
+    internal bool IsReleaseAsked { get; private set; }
+
+    /// <summary>The graphic being painted, which the rasters that it asks for are noted as shown by.</summary>
+    internal Graphic? Drawer { get; set; }
 
     /// <summary>
     /// Starts on art that must not appear late, such as the face of a card about to be turned, at its natural size. Quick art that
@@ -52,6 +65,12 @@ public sealed class RasterCache(bool inBackground, TaskScheduler workers) : IDis
         return raster;
     }
 
+    /// <summary>
+    /// Has the next frame let go of the rasters that no live node has shown, as after leaving a page for good, but for the screenful
+    /// that is always kept for a quick return. Their textures on the graphics card go with them.
+    /// </summary>
+    public void ReleaseUnused() => IsReleaseAsked = true;
+
     /// <summary>Drops the rasters of a sprite that will not be shown again.</summary>
     public void Forget(Sprite sprite)
     {
@@ -70,10 +89,16 @@ public sealed class RasterCache(bool inBackground, TaskScheduler workers) : IDis
     {
         _gpu = gpu;
         _waited.Reset();
-        if (++_frame % SweepEveryFrames == 0)
-            Sweep();
+        var isThorough = IsReleaseAsked;
+        IsReleaseAsked = false;
+        if (++_frame % SweepEveryFrames == 0 || isThorough)
+            Sweep(isThorough);
         if (gpu is not null)
             _atlas.Settle(gpu);
+
+        // Textures freed just now would otherwise wait on the card until the renderer's own idle time has passed.
+        if (isThorough)
+            gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     // A finished raster may be on the graphics card, and has to be freed on this thread.
@@ -96,6 +121,7 @@ public sealed class RasterCache(bool inBackground, TaskScheduler workers) : IDis
                 continue;
 
             other.LastShown = _frame;
+            other.Viewer.Note(Drawer);
             return other.Work.Result;
         }
 
@@ -120,10 +146,14 @@ public sealed class RasterCache(bool inBackground, TaskScheduler workers) : IDis
                 continue;
 
             known.LastShown = _frame;
+            if (!isAhead)
+                known.Viewer.Note(Drawer);
             return known;
         }
 
         entries.Add(Begin(sprite, scale, isAtOnce: !inBackground || (sprite.IsQuick && !isAhead && entries.Count == 0)));
+        if (!isAhead)
+            entries[^1].Viewer.Note(Drawer);
         return entries[^1];
     }
 
@@ -136,10 +166,10 @@ public sealed class RasterCache(bool inBackground, TaskScheduler workers) : IDis
         return new Entry(sprite, scale, work) { LastShown = _frame };
     }
 
-    private void Sweep()
+    private void Sweep(bool isThorough)
     {
         var idle = _entries.Values.SelectMany(entries => entries)
-            .Where(entry => entry.Work.IsCompleted && _frame - entry.LastShown > SweepEveryFrames)
+            .Where(entry => entry.Work.IsCompleted && (_frame - entry.LastShown > SweepEveryFrames || (isThorough && entry.Viewer.IsGone)))
             .OrderBy(entry => entry.Work.Result.Bytes * (_frame - entry.LastShown) / (entry.Sprite.IsSlow ? SlowArtWeight : 1))
             .ToList();
 
@@ -164,5 +194,7 @@ public sealed class RasterCache(bool inBackground, TaskScheduler workers) : IDis
         public Task<Raster> Work => work;
 
         public long LastShown { get; set; }
+
+        public LastViewer Viewer { get; } = new();
     }
 }

@@ -26,6 +26,8 @@ public sealed class Surface(int width, int height) : IDisposable
 
     internal long PaintedFrame { get; private set; }
 
+    internal LastViewer Viewer { get; } = new();
+
     /// <summary>Frees the pixels. The surface stays usable and makes new ones when it is next shown.</summary>
     public void Dispose()
     {
@@ -41,6 +43,7 @@ public sealed class Surface(int width, int height) : IDisposable
         if (Source is null)
             return null;
 
+        Viewer.Note(viewer.Stage.Rasters.Drawer);
         if (_picture?.Info.Size != pixels)
             Dispose();
 

@@ -12,11 +12,12 @@ internal sealed class SurfaceKeeper : IDisposable
 
     public void Keep(Surface surface) => _painted.Add(surface);
 
-    public void Sweep(long frame)
+    /// <param name="isThorough">Frees as well the pixels of every surface whose view has gone.</param>
+    public void Sweep(long frame, bool isThorough = false)
     {
         foreach (var surface in _painted)
         {
-            if (frame - surface.PaintedFrame <= IdleFramesKept)
+            if (frame - surface.PaintedFrame <= IdleFramesKept && !(isThorough && surface.Viewer.IsGone))
                 continue;
 
             surface.Dispose();

@@ -7,6 +7,9 @@ public partial class Label
     /// <summary>The size that shows the text unshrunk. A wrapping label answers for its present width.</summary>
     public Vector2 PreferredSize => Unshrunk().Size;
 
+    /// <summary>The share of its style's size at which the text is shown: below 1 when it had to shrink to fit its room.</summary>
+    public float Scale => Text.Length == 0 ? 1 : Block.FontSize / Style.Size;
+
     /// <summary>The lines as they are shown, without tags.</summary>
     public IReadOnlyList<string> ShownLines => [.. Block.Lines];
 

@@ -47,7 +47,7 @@ public sealed partial class I18n(StringDic[] languageArray, StringDic defaultStr
     public void SetLanguage(GameLanguage language)
     {
         InitConfig(language);
-        Stage.Current.Shared<TextLanguage>().Tag = StandardTag(language);
+        Stage.Current.Shared<TextLanguage>().Tag = FontTagOf(language);
         MessageChannel.Publish(language);
         LocalizationManager.FireLocalChangeEvent();
     }
@@ -66,7 +66,7 @@ public sealed partial class I18n(StringDic[] languageArray, StringDic defaultStr
 
     private static I18n LoadPackaged()
     {
-        var dictionaries = TextFiles.LoadAll(EnglishCode);
+        var dictionaries = TextFiles.LoadAll(LanguageTable.EnglishCode);
         return new I18n(dictionaries, dictionaries[0]);
     }
 

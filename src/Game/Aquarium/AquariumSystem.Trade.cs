@@ -90,8 +90,13 @@ public sealed partial class AquariumSystem
     /// <summary>Grants the tutorial's fish, which is placed even in a full aquarium, and answers its id.</summary>
     public int OpenTutorialGiftChest()
     {
+        var fish = FishDic[GiftChestFishId];
+        var boxed = fish.BoxCount;
         AddFish(GiftChestFishId, 1, FishGetType.RewardBox);
-        PutOutFish(FishDic[GiftChestFishId], ApplyingAquariumId.Value, isFromBox: false, count: 1, isAutoSave: true);
+
+        // Only a copy left in the box goes out: a second announcement would have the gauge forget where it stood.
+        if (fish.BoxCount > boxed)
+            PutOutFish(fish, ApplyingAquariumId.Value, isFromBox: false, count: 1, isAutoSave: true);
         return GiftChestFishId;
     }
 

@@ -40,6 +40,37 @@ public sealed class RasterCacheTests : IDisposable
         Assert.Equal(Environment.CurrentManagedThreadId, threads["sudden"]);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void AskedToReleaseItLetsGoAtOnceOfTheArtOfGoneNodesBeyondAScreenful(bool isAsked, int madeAgain)
+    {
+        var screen = _run.Root.Size;
+        Sprite Art(string name, float share) => new(name, screen.X, screen.Y * share, canvas => canvas.Clear(SKColors.Red));
+        Node Show(Sprite art) => _run.Root.Child(art.Name).Sized(art.Size.X, art.Size.Y).Add(new Image { Sprite = art }).Node;
+        Sprite[] kept = [Art("shown", 0.2f), Art("hidden", 0.2f)];
+        Sprite[] gone = [Art("gone 1", 0.45f), Art("gone 2", 0.45f), Art("gone 3", 0.45f)];
+        var hidden = Show(kept[1]);
+        Show(kept[0]);
+        var leaving = gone.Select(Show).ToList();
+        _run.ColorAt(default);
+
+        hidden.IsActive = false;
+        leaving.ForEach(node => node.Destroy());
+        _run.Step();
+        if (isAsked)
+            _run.Stage.Rasters.ReleaseUnused();
+        _run.ColorAt(default);
+        var made = _run.Stage.Rasters.MadeCount;
+
+        hidden.IsActive = true;
+        foreach (var art in gone)
+            Show(art);
+        _run.ColorAt(default);
+
+        Assert.Equal(madeAgain, _run.Stage.Rasters.MadeCount - made);
+    }
+
     // Like the game's workers, it never runs art on the thread that waits for it.
     private sealed class Worker : TaskScheduler
     {

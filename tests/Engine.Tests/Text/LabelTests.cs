@@ -16,7 +16,26 @@ public sealed class LabelTests : IDisposable
     [InlineData("ชนะเกมใหม่", "ชนะเกมใ", "ชนะเกม|ใหม่")]
     [InlineData("ปลา\u200Bทะเล", "ปลาทะเ", "ปลา|ทะเล")]
     [InlineData("魚を\u200B売ります", "魚を売りま", "魚を|売ります")]
+    [InlineData("魚魚ョ魚ー魚ッ。", "魚魚魚", "魚魚ョ|魚ー|魚ッ。")]
+    [InlineData("魚魚（魚）［魚］", "魚魚", "魚魚|（魚）|［魚］")]
     public void Lines_end_where_the_script_allows(string text, string widestLine, string expected)
+    {
+        var label = Add(text, Lettering.Measure(widestLine, Plain).X + 1, 0);
+        (label.Wraps, label.ShrinksToFit) = (true, false);
+
+        Assert.Equal(expected, string.Join('|', label.ShownLines));
+    }
+
+    [Theory]
+    [InlineData("Win games and earn coins today", "Win games and earn coins", "Win games and earn|coins today")]
+    [InlineData("Win games\nand earn coins now", "and earn coins", "Win games|and earn|coins now")]
+    [InlineData("故事宝箱", "故事宝", "故事|宝箱")]
+    [InlineData("每天都有新任务。", "每天都有新任务", "每天都有新|任务。")]
+    [InlineData("点击“提示”", "点击“提", "点击|“提示”")]
+    [InlineData("コインを\u200B集めて\u200Bね", "コインを集めて", "コインを|集めて\u200Bね")]
+    [InlineData("Daily Challenge", "Challenge", "Daily|Challenge")]
+    [InlineData("魚魚魚魚魚魚", "魚魚魚魚魚", "魚魚魚魚|魚魚")]
+    public void A_paragraph_ends_on_more_than_a_lonely_character_or_short_word(string text, string widestLine, string expected)
     {
         var label = Add(text, Lettering.Measure(widestLine, Plain).X + 1, 0);
         (label.Wraps, label.ShrinksToFit) = (true, false);
@@ -37,6 +56,20 @@ public sealed class LabelTests : IDisposable
 
         Assert.True(label.Node.Rect.Contains(ink.Min) && label.Node.Rect.Contains(ink.Max), ink.ToString());
         Assert.True(ink.Size.X > 200 || ink.Size.Y > 60, $"{ink} is smaller than it needs to be.");
+    }
+
+    // A wrapping label shrinks in steps until its longest word fits.
+    [Theory]
+    [InlineData(false, "Daily Challenge", 1.2f)]
+    [InlineData(false, "Daily Challenge", 0.5f)]
+    [InlineData(true, "Challenge", 0.9f)]
+    public void A_label_tells_how_far_its_text_shrank(bool wraps, string widest, float share)
+    {
+        var room = Add(widest, 0, 0).PreferredSize.X * share;
+        var label = Add("Daily Challenge", room, 110);
+        label.Wraps = wraps;
+
+        Assert.InRange(label.Scale, Math.Min(1, share) * 0.96f - 0.01f, Math.Min(1, share) + 0.001f);
     }
 
     [Fact]

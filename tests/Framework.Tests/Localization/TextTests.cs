@@ -46,6 +46,9 @@ public sealed class TextTests : IDisposable
     [InlineData("ar-EG", GameLanguage.English)]
     [InlineData("zh-CN", GameLanguage.ChineseSimplified)]
     [InlineData("zh-TW", GameLanguage.ChineseTraditional)]
+    [InlineData("zh-Hant-HK", GameLanguage.ChineseTraditional)]
+    [InlineData("zh", GameLanguage.Chinese)]
+    [InlineData("ca-ES", GameLanguage.Catalan)]
     public void A_first_launch_takes_the_language_of_the_device(string culture, GameLanguage expected)
     {
         using var stage = new Stage(_test.Stage.Options with { Culture = CultureInfo.GetCultureInfo(culture) });

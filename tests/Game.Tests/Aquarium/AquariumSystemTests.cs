@@ -45,6 +45,21 @@ public sealed class AquariumSystemTests : IDisposable
         Assert.Equal((21, 22), (Sea.ApplyAquarium.fishCount, Sea.ChestCount));
     }
 
+    [Theory]
+    [InlineData(BlueTang, 0, 0)]
+    [InlineData(BlueTang, 20, 0)]
+    [InlineData(Clownfish, 21, 1)]
+    public void The_gift_chest_places_its_fish_even_in_a_full_aquarium_and_says_so_once(int fish, int grants, int boxed)
+    {
+        Grant(fish, grants);
+        var announced = 0;
+        Murro.RegisterEvent(GameEvent.OnPutOutFish, _ => announced++);
+
+        Assert.Equal(Clownfish, Sea.OpenTutorialGiftChest());
+
+        Assert.Equal((Math.Min(grants, 20) + 1, boxed, 1), (Sea.ApplyAquarium.fishCount, Sea.GetFish(Clownfish)!.BoxCount, announced));
+    }
+
     [Fact]
     public void Unlocks_placements_and_the_chosen_aquarium_survive_every_restart()
     {

@@ -1,6 +1,7 @@
 using Tidepool.Game.Aquarium.Shop.Fineness;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Rewards;
+using Tidepool.Game.Tests.Home;
 using static Tidepool.Game.Tests.Aquarium.ShopGame;
 using static Tidepool.Game.Tests.Ids;
 using static Tidepool.Game.Tests.Wallet;
@@ -41,6 +42,36 @@ public sealed class FinenessGaugeTests
 
         Assert.Equal((stars, fill), Reading(gauge));
         Assert.False(game.IsShown($"{Gauge}.maskGo"));
+    }
+
+    [Fact]
+    public void The_gift_chests_fish_raises_the_gauge_from_where_it_stood()
+    {
+        using var game = Start();
+        var gauge = Build();
+        Aquariums.OpenTutorialGiftChest();
+
+        Murro.PublishEvent(GameEvent.OnFishSwimToSea, gauge.Node.Parent);
+        game.Step();
+        Assert.Equal((0, 0), Reading(gauge));
+        game.Wait(2.5);
+
+        Assert.Equal((0, 0.067f), Reading(gauge));
+    }
+
+    [Fact]
+    public void The_spark_sets_out_from_where_the_fish_has_swum_to_by_then()
+    {
+        using var game = Start();
+        var gauge = Build();
+        Grant(Narwhal, 1);
+        var fish = Murro.GetCanvas(E_PageLayer.Default).Node.Child("Fish").At(250, 400);
+
+        Murro.PublishEvent(GameEvent.OnFishSwimToSea, fish);
+        fish.At(250, -400);
+        game.WaitUntil(() => game.IsShown($"{Gauge}._vfx"));
+
+        Assert.InRange(Vector2.Distance(game.NodeOf($"{Gauge}._vfx").CanvasPosition, fish.CanvasPosition), 0, 40);
     }
 
     [Fact]

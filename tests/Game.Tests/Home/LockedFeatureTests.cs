@@ -9,15 +9,23 @@ namespace Tidepool.Game.Tests.Home;
 
 public sealed class LockedFeatureTests
 {
+    private const string Play = "GameHomePage.playGameButton";
+
     [Fact]
     public void The_challenge_says_how_many_wins_are_missing()
     {
         using var game = Player(wins: 5).GoHome();
+        var place = game.Look(Play).Rect;
 
         game.Press("GameHomePage.dailyChallengeButton");
 
         Assert.EndsWith("Wins to go: 3", game.Look("SystemLockedWindow.txtDesc").Text);
-        game.Press("SystemLockedWindow.btnContinue");
+        Assert.Equal(place, game.Look(Play).Rect);
+        game.Tap("SystemLockedWindow.btnContinue");
+
+        // The content never left, so it must not come in again.
+        for (var frame = 0; frame < 60; frame++, game.Step())
+            Assert.Equal((place, false), (game.Look(Play).Rect, game.IsShown("GameHomePage.maskGo")));
         game.WaitForHome();
     }
 

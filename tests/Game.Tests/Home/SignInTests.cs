@@ -1,9 +1,12 @@
+using Tidepool.Game.Aquarium.Fishes;
 using Tidepool.Game.Aquarium.Shop.Gifts;
 using Tidepool.Game.Home.SignIn;
 using Tidepool.Game.Shell.Profile;
+using Tidepool.Game.Tables;
 using static Tidepool.Game.Home.SignIn.SignInSystem;
 using static Tidepool.Game.Tests.Aquarium.ShopGame;
 using static Tidepool.Game.Tests.Home.DailyGame;
+using static Tidepool.Game.Tests.Ids;
 using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Home;
@@ -81,9 +84,32 @@ public sealed class SignInTests
         game.Press(Claim);
 
         game.WaitForPage(RewardPopup.PATH);
-        Assert.Equal(1, Aquariums.GetFish(120014)!.Count);
+        Assert.Equal(1, Aquariums.GetFish(Arowana)!.Count);
         Assert.False(game.IsShown(Entry));
         Assert.DoesNotContain(SignInPopup.PATH, game.Pages());
+    }
+
+    [Theory]
+    [InlineData(1, Discus)]
+    [InlineData(6, Arowana)]
+    public void A_fish_gift_takes_the_size_of_its_kind_on_the_entry_and_in_the_calendar(int claimed, int fish)
+    {
+        using var game = Returning(claimed, Day / 2).GoHome();
+        var scale = Murro.GetCfg<FishCfg>().GetEntryByKey(fish)!.Scale;
+        Assert.Equal(scale, SizeInSlot(game, "SignInEntrace._fishImg", "SignInEntrace._spineFish"), 3);
+
+        game.Press(Entry);
+
+        var cell = claimed + 1 == DayCount ? "SignInPopup._bigRewardItem" : $"SignInPopup._itemsContainer/{claimed}";
+        Assert.Equal(scale, SizeInSlot(game, $"{cell}/FishImg", $"{cell}/SpineFish"), 3);
+    }
+
+    // A skeletal fish fills its square at scale 1.
+    private static float SizeInSlot(RunningGame game, string square, string holder)
+    {
+        game.WaitUntil(() => game.NodeOf(holder).Children is [{ Name: not "Loading" }]);
+        var (slot, figure) = (game.NodeOf(square), game.NodeOf(holder).Children[0]);
+        return FishTemplates.Side * figure.CanvasScale.X / (slot.Width * slot.CanvasScale.X);
     }
 
     private static RunningGame Returning(int claimed, int secondsAgo) =>

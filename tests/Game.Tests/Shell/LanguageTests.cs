@@ -23,7 +23,7 @@ public sealed class LanguageTests : IDisposable
     {
         _game.Open(LanguagePopup.PATH);
         _game.Wait(0.5);
-        Assert.Equal(["Language", "English", "Nederlands"], Texts());
+        Assert.Equal(["Language", "English", "Deutsche"], Texts());
 
         _game.Tap("LanguagePopup._content/1");
 

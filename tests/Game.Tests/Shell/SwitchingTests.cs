@@ -12,9 +12,16 @@ public sealed class SwitchingTests : IDisposable
     public SwitchingTests()
     {
         _game.Stage.Assets.AddTemplate(PagePaths.Home, root => root.Add<HomePage>());
-        _game.Stage.Assets.AddTemplate(Board, root => root.Add<PlainPage>());
+        _game.Stage.Assets.AddTemplate(Board, root =>
+        {
+            root.Stretch().Add<PlainPage>();
+            foreach (var name in (string[])["Sand", "Rocks"])
+                root.Child(name).Stretch().Add(new Image { Sprite = new Sprite(name, Screen.X, Screen.Y, canvas => canvas.Clear()) });
+        });
         _game.Stage.Assets.AddTemplate(Calendar, root => root.Add<PlainPage>().Configure(popup: true, transparent: true));
     }
+
+    private Vector2 Screen => _game.Stage.Root.Size;
 
     public void Dispose() => _game.Dispose();
 
@@ -35,6 +42,24 @@ public sealed class SwitchingTests : IDisposable
         Assert.Equal([PagePaths.Home, Calendar], _game.Pages());
         Assert.Equal("result", _game.All<HomePage>().Single().from);
         Assert.Equal(AudioEnumType.Bgm, Murro.AudioMgr.playingMusic);
+    }
+
+    [Fact]
+    public void GoingHomeLetsGoOfTheGamesArtButAScreenful()
+    {
+        var screenful = 4L * _game.Stage.PixelSize.Width * _game.Stage.PixelSize.Height;
+        _game.Open(PagePaths.Home);
+        GameUtils.SwitchToGame(Board);
+        _game.WaitForPage(Board);
+        Paint();
+        Assert.Equal(2 * screenful, _game.Stage.Rasters.HeldBytes);
+
+        GameUtils.SwitchToHome(Murro.FindPage(Board)).Forget();
+        _game.WaitUntil(() => _game.Pages() is [PagePaths.Home]);
+        _game.Step();
+        Paint();
+
+        Assert.InRange(_game.Stage.Rasters.HeldBytes, 0, screenful);
     }
 
     [Fact]
@@ -72,6 +97,13 @@ public sealed class SwitchingTests : IDisposable
     [InlineData(8_640_000, "100:00:00:00")]
     public void APlayTimeShowsOnlyTheUnitsItNeeds(int seconds, string expected) =>
         Assert.Equal(expected, GameUtils.GetGameTimeString(TimeSpan.FromSeconds(seconds)));
+
+    private void Paint()
+    {
+        using var pixels = new SKBitmap(_game.Stage.PixelSize.Width, _game.Stage.PixelSize.Height);
+        using var canvas = new SKCanvas(pixels);
+        _game.Stage.Paint(canvas);
+    }
 
     private sealed class PlainPage : PageBase;
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using Tidepool.Game.Home;
 using Tidepool.Game.Modes.Classic.Settings;
@@ -11,12 +12,40 @@ public sealed partial class TranslationTests
 {
     private const string ClassicBoard = "ClassicKlondike/UIPrefabs/GamePage";
 
-    public static TheoryData<string> Codes =>
-        ["en", "zh", "zh-TW", "du", "fr", "de", "id", "it", "jpn", "ko", "pt", "ru", "th", "tr", "es"];
+    public static TheoryData<string> Codes => [.. CodesOnDisk()];
 
     // A stray brace counts too, since it would make the formatting throw.
     [GeneratedRegex(@"\{\d+\}|[{}]")]
     private static partial Regex Placeholder { get; }
+
+    [Fact]
+    public void EachDictionaryHasARowInTheLanguageListAndEachRowADictionary()
+    {
+        var codes = CodesOnDisk();
+
+        string[] faults =
+        [
+            .. codes.Except(LanguageTable.ListedCodes).Select(code => $"{code}.json has no row in the language table"),
+            .. LanguageTable.ListedCodes.Except(codes).Select(code => $"the row {code} has no file"),
+            .. codes.Where(code => I18n.LocalToName(LanguagePopup.NameToLanguage(code)) != code)
+                .Select(code => $"the row of {code}.json selects {LanguagePopup.NameToLanguage(code)}, which reads another file"),
+            .. codes.Where(code => !LanguageItem.localToLanguageNameDict.ContainsKey(LanguagePopup.NameToLanguage(code)))
+                .Select(code => $"the row of {code}.json has no label"),
+        ];
+
+        Assert.True(codes.Length > 1 && faults.Length == 0, string.Join("; ", faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Codes))]
+    public void ADictionaryIsStrictJsonOfTexts(string code)
+    {
+        // No comments and no trailing commas, which the game would forgive but a translator's tool may not.
+        using var document = JsonDocument.Parse(AssetFiles.ReadText($"text/{code}.json"));
+
+        Assert.Equal(JsonValueKind.Object, document.RootElement.ValueKind);
+        Assert.All(document.RootElement.EnumerateObject(), pair => Assert.Equal(JsonValueKind.String, pair.Value.ValueKind));
+    }
 
     [Theory]
     [MemberData(nameof(Codes))]
@@ -84,6 +113,9 @@ public sealed partial class TranslationTests
             return started;
         }
     }
+
+    private static string[] CodesOnDisk() =>
+        [.. Directory.GetFiles(AssetFiles.PathOf("text"), "*.json").Select(file => Path.GetFileNameWithoutExtension(file))];
 
     private static RunningGame AtHome(string locale)
     {

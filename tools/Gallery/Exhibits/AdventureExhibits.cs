@@ -15,6 +15,7 @@ internal static class AdventureExhibits
         new("adventure-story", game => List(game).Through("AdventureGridItem.handleBtn")),
         new("adventure-closed", game => List(game).Open(AdventureNotOpenPopup.PATH, 0)),
         new("adventure-board", game => Board(game)),
+        new("adventure-drawer", game => Board(game).Through("AdventureButtonsComponent._arrowButton")),
         new("adventure-rules", game => Board(game).Open(AdventureTutorialPopup.PATH)),
         new("adventure-pause", game => Board(game).Open(AdventurePausePopup.PATH)),
         new("adventure-win", game => Board(game).Open(AdventureSuccessPopup.PATH, Level, Veteran.Clownfish)),

@@ -2,13 +2,21 @@ using System.Globalization;
 
 namespace Tidepool.Engine.Text.Layout;
 
-/// <summary>What the writing systems say about where a line may end.</summary>
+/// <summary>What the writing systems say about where a line may end. A rule is asked about the place before a character.</summary>
 internal static class Scripts
 {
     public const char ZeroWidthSpace = '\u200B';
 
-    private const string NeverStartLine = "、。，．・：；？！）」』】〕〉》”’ー～…々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)]%ๆฯะาำ";
-    private const string NeverEndLine = "（「『【〔〈《“‘([";
+    // Closing brackets and quotes, stops, small kana, the prolonged sound mark, iteration marks and Thai marks that lean on the
+    // character before, in full width, half width and ASCII.
+    private const string NeverStartLine =
+        "、。，．・：；？！‼⁇⁈⁉）」』】〕〉》〙〗〟］｝｠｣”’»›ー～〜…‥々〻ゝゞヽヾ゠"
+        + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ"
+        + "｡､･ｰｧｨｩｪｫｬｭｮｯ﹐﹑﹒﹔﹕﹖﹗,.:;!?)]}%ๆฯะาำ";
+
+    // Opening brackets and quotes, and the marks that open a Spanish question or exclamation.
+    private const string NeverEndLine = "（「『【〔〈《〘〖〝［｛｟｢“‘„«‹([{¿¡";
+
     private const string ThaiSyllableOpeners = "เแโใไ";
     private const string ThaiSyllableClosers = "ะำๆ";
 
@@ -18,26 +26,43 @@ internal static class Scripts
 
     public static bool IsSpace(char c) => c is ' ' or '\t' or '\r' or '\n' or '\u3000' or ZeroWidthSpace;
 
-    /// <summary>The rule for a text's word ends. One that marks them with zero-width spaces is not broken on a guess as well.</summary>
-    public static Func<char, char, bool> WordEndsOf(string text) => text.Contains(ZeroWidthSpace) ? FollowsSpace : SeparatesWords;
+    /// <summary>Whether a character carries a word rather than punctuating one.</summary>
+    public static bool IsWordCharacter(char c) => char.IsLetterOrDigit(c) && !NeverStartLine.Contains(c);
 
-    /// <summary>Whether a line may end between two characters without cutting a word.</summary>
-    private static bool SeparatesWords(char before, char after)
+    /// <summary>The rule for a text's word ends. One that marks them with zero-width spaces is not broken on a guess as well.</summary>
+    public static Func<string, int, bool> WordEndsOf(string text) => text.Contains(ZeroWidthSpace) ? FollowsSpace : SeparatesWords;
+
+    /// <summary>Whether a word that is too long for any line may be cut before a character.</summary>
+    public static bool CanCut(string text, int index)
     {
-        if (!CanCut(before, after))
+        var (before, after) = (text[index - 1], text[index]);
+        return !IsSpace(after) && !IsAttached(after) && !NeverStartLine.Contains(after)
+            && !NeverEndLine.Contains(LastInkBefore(text, index)) && !ThaiSyllableOpeners.Contains(before);
+    }
+
+    /// <summary>Whether a line may end before a character without cutting a word.</summary>
+    private static bool SeparatesWords(string text, int index)
+    {
+        if (!CanCut(text, index))
             return false;
 
         // Thai has no spaces between words; these vowels are the boundaries that can be known without a dictionary.
+        var (before, after) = (text[index - 1], text[index]);
         return IsSpace(before) || IsIdeographic(before) || IsIdeographic(after) || (before == '-' && char.IsLetter(after))
             || ThaiSyllableOpeners.Contains(after) || ThaiSyllableClosers.Contains(before);
     }
 
-    /// <summary>Whether a word that is too long for any line may be cut between two characters.</summary>
-    public static bool CanCut(char before, char after) =>
-        !IsSpace(after) && !IsAttached(after) && !NeverStartLine.Contains(after)
-        && !NeverEndLine.Contains(before) && !ThaiSyllableOpeners.Contains(before);
+    private static bool FollowsSpace(string text, int index) => IsSpace(text[index - 1]) && CanCut(text, index);
 
-    private static bool FollowsSpace(char before, char after) => IsSpace(before) && CanCut(before, after);
+    // The character that would end the line, past the zero-width spaces that mark a break. An ordinary space is kept, since a
+    // quote before one closes, as the German “ does.
+    private static char LastInkBefore(string text, int index)
+    {
+        var i = index - 1;
+        while (i > 0 && text[i] == ZeroWidthSpace)
+            i--;
+        return text[i];
+    }
 
     private static bool IsIdeographic(char c) =>
         c is (>= '\u2E80' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF')

@@ -6,6 +6,10 @@ namespace Tidepool.Engine.Text.Layout;
 /// <summary>A text as glyphs in reading order. It is measured in ems, so one shaping serves every size and width that is tried.</summary>
 internal sealed class ShapedText
 {
+    // A paragraph's last line is lonely when it holds a single character with its punctuation, or a single word that fills less than
+    // this share of the width.
+    private const float ShortWord = 1 / 3f;
+
     private readonly List<Glyph> _glyphs = [];
 
     public ShapedText(Markup markup, TextStyle style, string language)
@@ -46,19 +50,23 @@ internal sealed class ShapedText
 
     public IReadOnlyList<Glyph> Glyphs => _glyphs;
 
-    /// <summary>Fills lines up to a width. A word wider than that is cut if <paramref name="cutsWords"/>, and otherwise juts out.</summary>
+    /// <summary>
+    /// Fills lines up to a width. A word wider than that is cut if <paramref name="cutsWords"/>, and otherwise juts out. A paragraph
+    /// that would end on a lonely line takes a word down from the line above.
+    /// </summary>
     public List<TextLine> Wrap(float width, bool cutsWords)
     {
         var lines = new List<TextLine>();
         var endsWord = Scripts.WordEndsOf(Text);
-        var (start, lastGap, used) = (0, 0, 0f);
+        var (start, lastGap, used, paragraph) = (0, 0, 0f, 0);
         for (var i = 0; i < _glyphs.Count; i++)
         {
             var character = Text[_glyphs[i].Index];
             if (character == '\n')
             {
                 lines.Add(Line(start, i));
-                (start, used) = (i + 1, 0);
+                KeepCompany(lines, paragraph, width, endsWord);
+                (start, used, paragraph) = (i + 1, 0, lines.Count);
                 continue;
             }
 
@@ -77,11 +85,48 @@ internal sealed class ShapedText
         }
 
         lines.Add(Line(start, _glyphs.Count));
+        KeepCompany(lines, paragraph, width, endsWord);
         return lines;
     }
 
-    private bool IsBoundary(int glyph, Func<char, char, bool> rule) =>
-        _glyphs[glyph].Index is var index && index != _glyphs[glyph - 1].Index && rule(Text[index - 1], Text[index]);
+    /// <summary>Moves the last word of the line above down to a lonely last line, if both then fit.</summary>
+    private void KeepCompany(List<TextLine> lines, int paragraph, float width, Func<string, int, bool> endsWord)
+    {
+        if (lines.Count - paragraph < 2 || !IsLonely(lines[^1], width, endsWord))
+            return;
+
+        var (above, last) = (lines[^2], lines[^1]);
+        for (var cut = above.End - 1; cut > above.Start; cut--)
+        {
+            if (!IsBoundary(cut, endsWord))
+                continue;
+
+            if (TrimmedLine(cut, last.End).Width <= width)
+                (lines[^2], lines[^1]) = (TrimmedLine(above.Start, cut), Line(cut, last.End));
+            return;
+        }
+    }
+
+    private bool IsLonely(TextLine line, float width, Func<string, int, bool> endsWord)
+    {
+        if (line.End <= line.Start)
+            return false;
+
+        for (var i = line.Start + 1; i < line.End; i++)
+        {
+            if (IsBoundary(i, endsWord))
+                return false;
+        }
+
+        var from = IndexOf(line.Start);
+        var letters = Text[from..IndexOf(line.End)].Count(Scripts.IsWordCharacter);
+        return letters == 1 || TrimmedLine(line.Start, line.End).Width <= width * ShortWord;
+    }
+
+    private int IndexOf(int glyph) => glyph < _glyphs.Count ? _glyphs[glyph].Index : Text.Length;
+
+    private bool IsBoundary(int glyph, Func<string, int, bool> rule) =>
+        _glyphs[glyph].Index is var index && index != _glyphs[glyph - 1].Index && rule(Text, index);
 
     private int LastCut(int start, int end)
     {

@@ -20,7 +20,7 @@ public sealed partial class FishItem
         cell._bubbleImg = orb.Child("Bubble").Image(cell._normalBubble);
         (cell._fishRawImg, cell._fishObj) = orb.FishSlots(144, SkeletonScale);
         cell._lockImg = orb.Child("Lock").At(58, -50).Image(Icons.Lock).Node;
-        cell._newTag = Sticker(orb, "New", 80, Palette.Alert);
+        cell._newTag = Sticker(orb, "New", 100, Palette.Alert);
         cell._notOwnTag = Sticker(orb, "NotOwned", 120, Palette.Disabled);
         cell._collectTag = Sticker(orb, "InBox", 100, Palette.Primary);
 

@@ -77,6 +77,13 @@ public partial class KlondikeController
             Cards[^1].Initialize(this);
         }
 
+        // A deal may hold fewer cards than the last one on this board, such as a level without a twin.
+        while (Cards.Count > pokers.Count)
+        {
+            Cards[^1].Node.Destroy();
+            Cards.RemoveAt(Cards.Count - 1);
+        }
+
         for (var i = Cards.Count - 1; i >= 0; i--)
         {
             var card = Cards[i];
@@ -93,6 +100,9 @@ public partial class KlondikeController
         _deal.Cancel();
         _deal = new CancellationTokenSource();
         IsDraggingCard = false;
+
+        // A game that never ended must not leave moves that an undo would play on these cards.
+        _operateStack.Clear();
         foreach (var pile in (Pile[])[.. collectionContainers, .. horizontalContainers, .. freedomContainers, originContainer])
             pile.Clear();
         foreach (var card in Cards)

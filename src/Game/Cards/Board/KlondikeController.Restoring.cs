@@ -14,9 +14,8 @@ public partial class KlondikeController
         pokers = gamePokers;
         await StartGame(new KlondikeStartArgument(isRestart: false, isRestore: true, isFullGame: true));
 
-        var earlier = _operateStack.Count;
         RestoreOperates(OperatesOf(operateDatas));
-        var replayed = _operateStack.Count - earlier;
+        var replayed = _operateStack.Count;
         if (replayed < operateDatas.Count)
         {
             Log.Warning($"The saved game breaks the rules after {replayed} of its {operateDatas.Count} operations; the rest is dropped.");

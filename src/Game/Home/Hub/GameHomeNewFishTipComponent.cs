@@ -21,7 +21,7 @@ public sealed class GameHomeNewFishTipComponent : Component
         var orb = node.Child("Orb").At(-6, 80).Icon(SeaTrinkets.Orb, 116).Node.Bobbing(4);
         var (model, skeleton) = orb.FishSlots(86, SkeletonScale);
         skeleton.Name = FishName;
-        orb.Child("New").Pin(Anchor.Top, 0, -2).Tag("Home.NewFish");
+        orb.Child("New").Pin(Anchor.Top, 0, -2).Sized(100, 32).Tag("Home.NewFish");
         var tip = node.Add(new GameHomeNewFishTipComponent { fishImg = model });
         tip._portrait = new FishPortrait(tip.fishImg, skeleton, SkeletonScale);
         return tip;

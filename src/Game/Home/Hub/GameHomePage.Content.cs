@@ -13,6 +13,7 @@ public sealed partial class GameHomePage
     private Node playTipGo = null!;
     private Node playClickHandTipGo = null!;
     private bool _isContentAnimating;
+    private bool _isContentHidden;
 
     public async Task OnHide()
     {
@@ -29,6 +30,13 @@ public sealed partial class GameHomePage
     {
         if (!_isContentAnimating)
             change().Forget();
+    }
+
+    // Some windows let the content stay and still ask for it back as they close: coming in again would make it jump.
+    private void BringContentBack()
+    {
+        if (_isContentHidden)
+            UnlessAnimating(OnContentWillAppear);
     }
 
     private async Task OnContentWillAppear()
@@ -62,6 +70,7 @@ public sealed partial class GameHomePage
     private void StartContentClip(string clip)
     {
         maskGo.IsActive = _isContentAnimating = true;
+        _isContentHidden = clip == DisappearClip;
         contentAnim.Play(clip);
     }
 

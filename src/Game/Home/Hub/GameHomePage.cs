@@ -42,7 +42,7 @@ public sealed partial class GameHomePage : PageBase, IHomePage
         BindButtons();
         GameSystem.Instance.Level.Subscribe(_ => ShowFishShopRedDot()).AddTo(this);
         GameSystem.Instance.ClassicModeTotalWin.Subscribe(wins => adventureObj.IsActive = wins >= AdventureOpenWins).AddTo(this);
-        Murro.RegisterEvent(GameEvent.HomePageContentWillAppear, _ => UnlessAnimating(OnContentWillAppear), this);
+        Murro.RegisterEvent(GameEvent.HomePageContentWillAppear, _ => BringContentBack(), this);
         Murro.RegisterEvent(GameEvent.HomePageContentWillDisappear, _ => UnlessAnimating(OnContentWillDisappear), this);
         Murro.RegisterEvent(GameEvent.DailyTaskPopupClickPlayNotification, _ => OnPlayClick(), this);
         Murro.RegisterEvent(GameEvent.CompletePage2HomePageNotification, _ => OnCompletePageReturn(), this);

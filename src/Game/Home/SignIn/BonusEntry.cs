@@ -20,7 +20,9 @@ public sealed class BonusEntry : Component
         var badge = column.Child("Bonus").Stretch().Glass();
         badge.Add<LayoutExempt>();
         badge.Child("Banner").Pin(Anchor.Top, 0, -4).Sized(124, 34).Banner("Bonus.Title", Palette.Coral);
-        badge.Add(new BonusEntry { nodeRedPoint = badge.Child("RedDot").Pin(Anchor.TopRight, -4, 10).Scaled(0.75f).RedDot() });
+
+        // On the banner's tip, clear of a title that fills the banner.
+        badge.Add(new BonusEntry { nodeRedPoint = badge.Child("RedDot").Pin(Anchor.TopRight, 6, 18).Scaled(0.75f).RedDot() });
 
         SignInEntrace.Build(column.Child("SignIn"), home);
         DailyTaskEntry.Build(column.Child("DailyTasks"), home);

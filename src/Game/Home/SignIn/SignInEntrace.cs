@@ -3,6 +3,7 @@ using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Switching;
+using Tidepool.Game.Tables;
 
 namespace Tidepool.Game.Home.SignIn;
 
@@ -16,10 +17,10 @@ public sealed class SignInEntrace : Component
     private Button _button = null!;
     private Node nodeRedPoint = null!;
     private IHomePage _gameHomePage = null!;
+    private FishPortrait? _portrait;
+    private int _fishId;
 
     private static SignInSystem SignIn => SignInSystem.Instance;
-
-    private FishPortrait Portrait => field ??= new FishPortrait(_fishImg, _spineFish, 1);
 
     public static void Build(Node node, IHomePage home)
     {
@@ -40,7 +41,7 @@ public sealed class SignInEntrace : Component
 
     protected override void OnDestroyed()
     {
-        Portrait.Clear();
+        ClearFish();
         Murro.UnregisterAll(this);
     }
 
@@ -56,16 +57,34 @@ public sealed class SignInEntrace : Component
         _iconImg.Node.IsActive = !gift.IsFish;
         if (gift.IsFish)
         {
-            Portrait.Show(gift.Fish, Palette.White);
+            ShowFish(gift.Fish);
         }
         else
         {
-            Portrait.Clear();
+            ClearFish();
             _fishImg.Node.IsActive = _spineFish.IsActive = false;
             _iconImg.Sprite = _iconAtlas.Find(gift.Row.Icon);
         }
 
         nodeRedPoint.IsActive = !SignIn.IsDayRewarded(today);
+    }
+
+    // A skeletal fish is made at its kind's scale, so each fish gets a portrait of its own.
+    private void ShowFish(FishCfgEntry fish)
+    {
+        if (fish.Id != _fishId)
+        {
+            ClearFish();
+            (_portrait, _fishId) = (new FishPortrait(_fishImg, _spineFish, fish.Scale), fish.Id);
+        }
+
+        _portrait!.Show(fish, Palette.White);
+    }
+
+    private void ClearFish()
+    {
+        _portrait?.Clear();
+        (_portrait, _fishId) = (null, 0);
     }
 
     private void OnClick()

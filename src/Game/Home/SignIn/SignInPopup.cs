@@ -91,7 +91,7 @@ public sealed partial class SignInPopup : PageBase
 
         if (gift.IsFish)
         {
-            _portraits.TryAdd(day, new FishPortrait(cell.Find("FishImg")!.Require<SurfaceView>(), cell.Find("SpineFish")!, 1));
+            _portraits.TryAdd(day, new FishPortrait(cell.Find("FishImg")!.Require<SurfaceView>(), cell.Find("SpineFish")!, gift.Fish.Scale));
             _portraits[day].Show(gift.Fish, Palette.White);
         }
 

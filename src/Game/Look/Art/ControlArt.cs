@@ -37,9 +37,10 @@ public static class ControlArt
 
     public static SKColor SwitchOffColor => 0xFFB9AE9C;
 
-    private static Sprite Track(string name, SKColor color) => new(name, 96, 46, canvas =>
+    // A little longer than the knob's travel, so that the word beside the knob has room in every language.
+    private static Sprite Track(string name, SKColor color) => new(name, 104, 52, canvas =>
     {
-        var track = Shape.Centered(96, 46, 23);
+        var track = Shape.Centered(104, 52, 26);
         canvas.Outlined(track, Brush.Vertical(color.Darker(0.2f), color), color.Darker(0.55f), 2.5f);
         canvas.InnerShadow(track, 4, color.Darker(0.8f), 0.25f);
     })

@@ -20,7 +20,8 @@ public static class PopupKit
         {
             var content = Veil(page, Palette.PopupDimming);
             var body = content.Child("Panel").Sized(width, height).Panel();
-            var title = body.Child("Ribbon").Pin(Anchor.Top, 0, -8).Ribbon(titleKey, Math.Min(width - 240, WidestRibbon));
+            // Without a close button the ribbon may also take the corner that it would have kept clear.
+            var title = body.Child("Ribbon").Pin(Anchor.Top, 0, -8).Ribbon(titleKey, Math.Min(width - (closeButton ? 240 : 160), WidestRibbon));
             var close = body.Child("btnClose").Pin(Anchor.TopRight, -24, -18).Sized(62, 62).CloseButton();
             close.Node.IsActive = closeButton;
             return new PopupFrame(content, body, title, close);

@@ -14,8 +14,8 @@ public static class ToggleKit
 
             // The knob covers whichever word does not hold.
             var word = TextStyles.Small.Sized(18);
-            node.Child("On").At(-21, 0).Sized(38, 30).Text("Common.On", word.On(Palette.Buy));
-            node.Child("Off").At(21, 0).Sized(38, 30).Text("Common.Off", word.On(ControlArt.SwitchOffColor));
+            node.Child("On").At(-26, 0).Sized(50, 30).Text("Common.On", word.On(Palette.Buy));
+            node.Child("Off").At(26, 0).Sized(50, 30).Text("Common.Off", word.On(ControlArt.SwitchOffColor));
             var knob = node.Child("Knob").Image(ControlArt.Knob).Node;
             node.Add(new TweenToggle().Wire(track, ControlArt.SwitchOff, ControlArt.SwitchOn, knob));
             return node.Pressable(new Toggle { IsOn = isOn });

@@ -3,26 +3,7 @@ namespace Tidepool.Game.Shell.Languages;
 /// <summary>One row of the language popup. Its name is never translated, so that a lost player can find their way back.</summary>
 public sealed class LanguageItem : Component
 {
-    public static readonly IReadOnlyDictionary<GameLanguage, string> localToLanguageNameDict = new Dictionary<GameLanguage, string>
-    {
-        [GameLanguage.English] = "English",
-        [GameLanguage.Arabic] = "عربي",
-        [GameLanguage.Dutch] = "Nederlands",
-        [GameLanguage.German] = "German",
-        [GameLanguage.Spanish] = "Español",
-        [GameLanguage.French] = "français",
-        [GameLanguage.Unknown] = "हिन्दी",
-        [GameLanguage.Indonesian] = "bahasa Indonesia",
-        [GameLanguage.Italian] = "italiano",
-        [GameLanguage.Japanese] = "日本語",
-        [GameLanguage.Korean] = "한국어",
-        [GameLanguage.Portuguese] = "português",
-        [GameLanguage.Russian] = "русский язык",
-        [GameLanguage.Thai] = "ไทย",
-        [GameLanguage.Turkish] = "Türk",
-        [GameLanguage.ChineseSimplified] = "简体中文",
-        [GameLanguage.ChineseTraditional] = "繁体中文",
-    };
+    public static readonly IReadOnlyDictionary<GameLanguage, string> localToLanguageNameDict = LanguageTable.LabelOf;
 
     public Toggle toggle = null!;
     public Action<LanguageItem>? _onSelected;

@@ -12,26 +12,9 @@ public sealed partial class LanguagePopup : PageBase
     private ToggleGroup _toggleGroup = null!;
     private Button _closeBtn = null!;
 
-    public static GameLanguage NameToLanguage(string? name) => name switch
-    {
-        "id" => GameLanguage.Indonesian,
-        "th" => GameLanguage.Thai,
-        "ko" => GameLanguage.Korean,
-        "zh" => GameLanguage.ChineseSimplified,
-        "es" => GameLanguage.Spanish,
-        "it" => GameLanguage.Italian,
-        "tr" => GameLanguage.Turkish,
-        "ru" => GameLanguage.Russian,
-        "du" => GameLanguage.Dutch,
-        "fr" => GameLanguage.French,
-        "de" => GameLanguage.German,
-        "ar" => GameLanguage.Arabic,
-        "pt" => GameLanguage.Portuguese,
-        "hi" => GameLanguage.Unknown,
-        "jpn" => GameLanguage.Japanese,
-        "zh-TW" => GameLanguage.ChineseTraditional,
-        _ => GameLanguage.English,
-    };
+    /// <summary>The language that a dictionary's row selects; English for a name the game does not know.</summary>
+    public static GameLanguage NameToLanguage(string? name) =>
+        name is not null && LanguageTable.LanguageOf.TryGetValue(name, out var language) ? language : GameLanguage.English;
 
     public void OnItemSelected(LanguageItem item) => GameSystem.Instance.Language.Value = item.Language;
 
@@ -49,7 +32,7 @@ public sealed partial class LanguagePopup : PageBase
         }
     }
 
-    private static bool IsOffered(StringDic dictionary) => dictionary.name is not ("hi" or "ar");
+    private static bool IsOffered(StringDic dictionary) => !LanguageTable.Withholds(dictionary.name);
 
     private void AddRow(GameLanguage language, bool isCurrent)
     {

@@ -26,11 +26,13 @@ public static class GameUtils
         if (gamePage is null || gamePage.IsDestroyed)
             return;
 
+        var leaving = gamePage.WaitForClose();
         gamePage.CloseAsyncForget();
         await OpenHome(from: "result");
         Murro.PlayMusic(AudioEnumType.Bgm);
         if (!string.IsNullOrEmpty(extraOpenPage))
             Murro.OpenPageAsyncForget(extraOpenPage, extraPageObjects);
+        ReleaseArtOnceGone(leaving).Forget();
     }
 
     /// <param name="openCallback">Runs once the curtain has gone.</param>
@@ -70,6 +72,13 @@ public static class GameUtils
             changeMusic();
         });
         openCallback?.Invoke();
+    }
+
+    // The game page takes a moment to leave, and only then is its art no longer shown by anything.
+    private static async Task ReleaseArtOnceGone(Task leaving)
+    {
+        await leaving;
+        Stage.Current.Rasters.ReleaseUnused();
     }
 
     private static InvalidOperationException HomeIsNotOpen(string goal) => new($"Cannot switch to {goal}: the home page is not open.");

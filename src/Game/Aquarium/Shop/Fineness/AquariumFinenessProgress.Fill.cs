@@ -12,7 +12,8 @@ public sealed partial class AquariumFinenessProgress
     private Tween? _progressTween;
 
     /// <summary>A spark flies from the new fish to the gauge, which then rises through every star that the fish has earned.</summary>
-    private void PlayFill(Vector2 from)
+    /// <param name="from">The fish, which swims on while the spark waits to set out.</param>
+    private void PlayFill(Node from)
     {
         _progressTween?.Complete();
         maskGo.IsActive = _isProgressAnimPlaying = true;
@@ -26,7 +27,7 @@ public sealed partial class AquariumFinenessProgress
 
         var fill = Node.Sequence()
             .Rest(0.25f)
-            .Call(() => (_vfx.WorldPosition, _vfx.IsActive) = (from, true))
+            .Call(() => (_vfx.WorldPosition, _vfx.IsActive) = (from.WorldPosition, true))
             .Then(_vfx.MoveLocalTo(starEndGo.LocalPosition, 0.75f))
             .Call(OnSparkArrived);
         for (var round = 1; round <= rounds; round++)

@@ -72,7 +72,7 @@ public sealed partial class AquariumFinenessProgress : Component
 
     private void OnFishSwimToSea(EventArguments arguments)
     {
-        PlayFill(from: arguments.Get<Node>(0)!.WorldPosition);
+        PlayFill(from: arguments.Get<Node>(0)!);
         CollectBoxRewards().Forget();
     }
 

@@ -7,7 +7,7 @@ namespace Tidepool.Game.Modes.Adventure.Board;
 /// <summary>The board's buttons, and the drawer at the window's left edge that keeps the pause button clear of long columns.</summary>
 public sealed class AdventureButtonsComponent : ButtonsComponent
 {
-    private const float HiddenX = -212;
+    private const float HiddenX = -236;
     private const float ShownX = -8;
     private const float SlideSeconds = 0.5f;
     private const float Height = 84;
@@ -21,14 +21,14 @@ public sealed class AdventureButtonsComponent : ButtonsComponent
 
     public static void Build(BoardLayout board)
     {
-        var drawer = board.Root.Child("Drawer").Pin(Anchor.BottomLeft, HiddenX, Height).Pivoted(Anchor.Left).Sized(312, 112);
+        var drawer = board.Root.Child("Drawer").Pin(Anchor.BottomLeft, HiddenX, Height).Pivoted(Anchor.Left).Sized(336, 112);
         drawer.SiblingIndex = board.Controls.SiblingIndex;
         drawer.Child("Plate").Stretch(left: -30).SmallPanel();
         var buttons = new AdventureButtonsComponent
         {
             _buttonsTF = drawer,
             _changeStatusButton = drawer.Child("Tab").Stretch(left: -HiddenX).Add<Button>(),
-            _pauseButton = drawer.Child("Pause").Pin(Anchor.Left, 114, 4).Sized(180, 68)
+            _pauseButton = drawer.Child("Pause").Pin(Anchor.Left, 126, 4).Sized(204, 68)
                 .Button(Palette.Secondary, "Board.Pause", Glyphs.Pause),
         };
 
