@@ -18,6 +18,8 @@ public sealed class LabelTests : IDisposable
     [InlineData("魚を\u200B売ります", "魚を売りま", "魚を|売ります")]
     [InlineData("魚魚ョ魚ー魚ッ。", "魚魚魚", "魚魚ョ|魚ー|魚ッ。")]
     [InlineData("魚魚（魚）［魚］", "魚魚", "魚魚|（魚）|［魚］")]
+    [InlineData("小伙伴被困住了。快把水引回来！", "小伙伴被困住了。快", "小伙伴被困住了。|快把水引回来！")]
+    [InlineData("你好，小伙伴们。快来", "你好，小伙伴", "你好，小伙伴|们。快来")]
     public void Lines_end_where_the_script_allows(string text, string widestLine, string expected)
     {
         var label = Add(text, Lettering.Measure(widestLine, Plain).X + 1, 0);

@@ -17,6 +17,9 @@ internal static class Scripts
     // Opening brackets and quotes, and the marks that open a Spanish question or exclamation.
     private const string NeverEndLine = "（「『【〔〈《〘〖〝［｛｟｢“‘„«‹([{¿¡";
 
+    // The stops and commas after which Chinese and Japanese would rather end a line, since a phrase ends there.
+    private const string PhraseEnds = "、。，：；？！";
+
     private const string ThaiSyllableOpeners = "เแโใไ";
     private const string ThaiSyllableClosers = "ะำๆ";
 
@@ -25,6 +28,11 @@ internal static class Scripts
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.Format;
 
     public static bool IsSpace(char c) => c is ' ' or '\t' or '\r' or '\n' or '\u3000' or ZeroWidthSpace;
+
+    /// <summary>Whether the place before a character follows the end of a phrase in a script without spaces.</summary>
+    public static bool EndsPhrase(string text, int index) => index > 0 && PhraseEnds.Contains(text[index - 1]);
+
+    public static bool HasPhraseEnds(string text) => text.AsSpan().IndexOfAny(PhraseEnds) >= 0;
 
     /// <summary>Whether a character carries a word rather than punctuating one.</summary>
     public static bool IsWordCharacter(char c) => char.IsLetterOrDigit(c) && !NeverStartLine.Contains(c);

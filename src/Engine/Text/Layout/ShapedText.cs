@@ -10,6 +10,10 @@ internal sealed class ShapedText
     // this share of the width.
     private const float ShortWord = 1 / 3f;
 
+    // A line of Chinese or Japanese ends early, after a phrase's comma or stop, rather than inside a word, if it gives up no more
+    // than this share of the width.
+    private const float PhraseReach = 1 / 2f;
+
     private readonly List<Glyph> _glyphs = [];
 
     public ShapedText(Markup markup, TextStyle style, string language)
@@ -56,6 +60,17 @@ internal sealed class ShapedText
     /// </summary>
     public List<TextLine> Wrap(float width, bool cutsWords)
     {
+        var lines = Fill(width, cutsWords, endsPhrases: false);
+        if (!Scripts.HasPhraseEnds(Text))
+            return lines;
+
+        // Ending lines on phrases must not cost a line.
+        var byPhrase = Fill(width, cutsWords, endsPhrases: true);
+        return byPhrase.Count <= lines.Count ? byPhrase : lines;
+    }
+
+    private List<TextLine> Fill(float width, bool cutsWords, bool endsPhrases)
+    {
         var lines = new List<TextLine>();
         var endsWord = Scripts.WordEndsOf(Text);
         var (start, lastGap, used, paragraph) = (0, 0, 0f, 0);
@@ -80,6 +95,9 @@ internal sealed class ShapedText
             if (end <= start)
                 continue;
 
+            if (endsPhrases)
+                end = AfterPhrase(start, end, width);
+
             lines.Add(TrimmedLine(start, end));
             (start, used) = (end, Line(end, i + 1).Width);
         }
@@ -87,6 +105,20 @@ internal sealed class ShapedText
         lines.Add(Line(start, _glyphs.Count));
         KeepCompany(lines, paragraph, width, endsWord);
         return lines;
+    }
+
+    /// <summary>The end of the line's last phrase, when it lies close enough to where the line would end anyway.</summary>
+    private int AfterPhrase(int start, int end, float width)
+    {
+        var given = 0f;
+        for (var cut = end; cut > start + 1 && given <= width * PhraseReach; cut--)
+        {
+            if (IsBoundary(cut, Scripts.EndsPhrase) && IsBoundary(cut, Scripts.CanCut))
+                return cut;
+            given += _glyphs[cut - 1].Advance;
+        }
+
+        return end;
     }
 
     /// <summary>Moves the last word of the line above down to a lonely last line, if both then fit.</summary>

@@ -53,7 +53,7 @@ public sealed partial class SignInPopup
         finished.Child("Tick").Icon(Icons.Tick, 92);
 
         cell.Child("DayText").Pin(Anchor.TopLeft, 28, -28).Sized(44, 44).Label(TextStyles.Value);
-        cell.Child("TodayTag").Pin(Anchor.TopRight, -58, -12).Sized(112, 34).Tag("SignIn.Today");
+        cell.Child("TodayTag").Pin(Anchor.TopRight, -70, -12).Sized(136, 34).Tag("SignIn.Today");
         cell.Child("TomorrowTag").Pin(Anchor.TopRight, -66, -12).Sized(132, 32).Tag("SignIn.Tomorrow", Palette.Secondary);
     }
 }
