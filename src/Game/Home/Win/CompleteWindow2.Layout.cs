@@ -71,12 +71,12 @@ public sealed partial class CompleteWindow2
 
     private void BuildButtons(Node body)
     {
-        btnHomePage = Foot("Home", -160, 192).Button(Palette.Secondary, "Classic.Home", Glyphs.Home);
+        btnHomePage = Foot("Home", -144, 224).Button(Palette.Secondary, "Classic.Home", Glyphs.Home);
         btnHomePage2 = Foot("HomeAlone", 0, 340).Button(Palette.Secondary, "Classic.Home", Glyphs.Home);
 
         // The seat swells, so that the button's own scale is free to answer a press.
-        var seat = body.Child("VideoSeat").Pin(Anchor.Bottom, 104, 104);
-        var video = PopsIn(seat.Child("Video").Sized(304, 90)).Button(Palette.Video, icon: Glyphs.Video);
+        var seat = body.Child("VideoSeat").Pin(Anchor.Bottom, 120, 104);
+        var video = PopsIn(seat.Child("Video").Sized(272, 90)).Button(Palette.Video, icon: Glyphs.Video);
         video.Content.Child("Coin").Icon(Icons.Coin, 44);
         var coinStyle = video.Caption.Style.Colored(0xFFFFEC70);
         txtExtraCoinReward = video.Content.Child("Coins").Sized(0, 60).Label(coinStyle).Snug(90);
