@@ -41,9 +41,9 @@ public static class LanguageTable
         Listed("ru", GameLanguage.Russian, ["ru"], "русский язык", "ru"),
         Listed("th", GameLanguage.Thai, ["th"], "ไทย", "th"),
         Listed("tr", GameLanguage.Turkish, ["tr"], "Türk", "tr"),
-        Listed("zh", GameLanguage.ChineseSimplified, ["zh-Hans", "zh-CN", "zh-SG", "zh-MY"], "简体中文", "zh-Hans"),
+        Listed("zh", GameLanguage.ChineseSimplified, ["zh-Hans", "zh-CN", "zh-SG", "zh-MY"], "简体中文", "zh-CN"),
         Kin("zh", GameLanguage.Chinese, ["zh"]),
-        Listed("zh-TW", GameLanguage.ChineseTraditional, ["zh-Hant", "zh-TW", "zh-HK", "zh-MO"], "繁体中文", "zh-Hant"),
+        Listed("zh-TW", GameLanguage.ChineseTraditional, ["zh-Hant", "zh-TW", "zh-HK", "zh-MO"], "繁体中文", "zh-TW"),
         Withheld("ar", GameLanguage.Arabic, "عربي"),
         Withheld("hi", GameLanguage.Unknown, "हिन्दी"),
     ];
