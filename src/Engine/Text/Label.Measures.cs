@@ -14,6 +14,9 @@ public partial class Label
     /// <summary>The characters of the text that no face has, and which are drawn as empty boxes.</summary>
     public IReadOnlyList<Rune> Undrawable => [.. Shaped.Undrawable];
 
+    /// <summary>The family of the face that draws the character at an index (tags not counted): the game's own, or a system one.</summary>
+    public string FamilyAt(int index) => Shaped.Glyphs.Last(glyph => glyph.Index <= index).Face.Family;
+
     /// <summary>The lines as they are shown, without tags.</summary>
     public IReadOnlyList<string> ShownLines => [.. Block.Lines];
 
