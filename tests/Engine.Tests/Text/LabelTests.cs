@@ -86,6 +86,17 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(unmarked, InkBounds());
     }
 
+    // U+0378 and U+0379 are not characters at all, so that no face has them.
+    [Theory]
+    [InlineData("Fish\n\tand\u00A0chips\u200B!", "")]
+    [InlineData("Fish\u0379 and \u0378\u0379?", "U+0379 U+0378")]
+    public void A_label_tells_each_character_that_no_face_can_draw(string text, string undrawable)
+    {
+        var label = Add(text, 600, 80);
+
+        Assert.Equal(undrawable, string.Join(' ', label.Undrawable.Select(character => $"U+{character.Value:X4}")));
+    }
+
     [Fact]
     public void Capitals_are_centred_and_spans_take_their_colour()
     {
