@@ -20,6 +20,7 @@ public sealed class LabelTests : IDisposable
     [InlineData("魚魚（魚）［魚］", "魚魚", "魚魚|（魚）|［魚］")]
     [InlineData("小伙伴被困住了。快把水引回来！", "小伙伴被困住了。快", "小伙伴被困住了。|快把水引回来！")]
     [InlineData("你好，小伙伴们。快来", "你好，小伙伴", "你好，小伙伴|们。快来")]
+    [InlineData("天好，\u200B小鱼\u200B游来", "天好，小鱼", "天好，|小鱼\u200B游来")]
     public void Lines_end_where_the_script_allows(string text, string widestLine, string expected)
     {
         var label = Add(text, Lettering.Measure(widestLine, Plain).X + 1, 0);
