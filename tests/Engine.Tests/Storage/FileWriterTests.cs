@@ -42,6 +42,7 @@ public sealed class FileWriterTests : IDisposable
         Files.Write(Target, "newer");
         Files.Write(Target + "2", "another");
         _test.Wait(FileWriter.RetrySeconds * 3);
+        _test.FinishOutsideWork(Files.WhenWritten(Target + "2"));
         Assert.Equal(("old", "another"), (File.ReadAllText(Target), File.ReadAllText(Target + "2")));
         Assert.Equal([true], told);
 

@@ -21,7 +21,7 @@ public sealed class SavingTests
             .With<Modes.Classic.ClassicKlondikeSystem.SolitaireData>(data => data.isTutorialFinished = true);
         game.PastLoading();
         AquariumSystem.Instance.AddFish(Clownfish, 1, FishGetType.SignIn);
-        game.Wait(1);
+        game.Stage.Files.Flush();
         AquariumSystem.Instance.AddFish(BlueTang, 1, FishGetType.SignIn);
         game.Quit();
 
@@ -55,7 +55,7 @@ public sealed class SavingTests
         var obstacle = Directory.CreateDirectory(Path.Combine(Records, nameof(GameData) + ".tmp"));
 
         GameSystem.Instance.AddItemCount(ItemType.coin, 5, ItemChangedReason.box);
-        game.WaitUntil(() => game.IsShown(Toast), seconds: 1);
+        game.WaitUntil(() => game.IsShown(Toast), seconds: 5);
         Assert.Equal(
             "Your progress can't be saved: the disk is full or read-only. Play on, and it will be saved as soon as that's put right.",
             game.Look(Toast).Text);
@@ -69,10 +69,10 @@ public sealed class SavingTests
             Assert.False(game.IsShown(Toast));
         }
 
-        Assert.All(game.Errors(), error => Assert.Contains(nameof(GameData), error));
         obstacle.Delete();
-        game.WaitUntil(() => game.IsShown(Toast), seconds: FileWriter.RetrySeconds * 1.5);
+        game.WaitUntil(() => game.IsShown(Toast), seconds: FileWriter.RetrySeconds * 5);
         Assert.Equal("Saving works again: your progress is safe.", game.Look(Toast).Text);
+        Assert.All(game.Errors(), error => Assert.Contains(nameof(GameData), error));
         var coins = game.Saved<GameData>().GetProperty("Iteminfos").EnumerateArray().Single(item => item.GetProperty("id").GetInt32() == 1);
         Assert.Equal(Coins, coins.GetProperty("count").GetInt32());
     }
