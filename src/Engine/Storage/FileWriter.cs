@@ -13,6 +13,10 @@ public sealed class FileWriter(Stage stage)
     private readonly Lock _disk = new();
     private readonly Dictionary<string, Job> _unwritten = [];
 
+    // The files whose last try failed, kept under the disk's lock: a file is told of once when it starts failing, whichever
+    // write of it fails, and saving works again once none is left.
+    private readonly HashSet<string> _failing = [];
+
     private bool _isFailing;
 
     /// <summary>The last call for whoever is holding a write back, raised as a flush begins.</summary>
@@ -35,12 +39,7 @@ public sealed class FileWriter(Stage stage)
 
         var job = new Job(path, content);
         lock (_unwritten)
-        {
-            // A file that could not be written counts as failing until it has been.
-            job.HasFailed = _unwritten.GetValueOrDefault(path)?.HasFailed ?? false;
             _unwritten[path] = job;
-        }
-
         Start(job);
     }
 
@@ -105,9 +104,8 @@ public sealed class FileWriter(Stage stage)
             }
             catch (Exception failure)
             {
-                if (!job.HasFailed)
+                if (_failing.Add(job.Path))
                     Log.Error($"Could not write {job.Path}: {failure.Message}");
-                job.HasFailed = true;
                 NoteFailing(true);
                 return false;
             }
@@ -116,9 +114,11 @@ public sealed class FileWriter(Stage stage)
             {
                 if (_unwritten[job.Path] == job)
                     _unwritten.Remove(job.Path);
-                if (_unwritten.Values.All(other => !other.HasFailed))
-                    NoteFailing(false);
             }
+
+            _failing.Remove(job.Path);
+            if (_failing.Count == 0)
+                NoteFailing(false);
 
             return true;
         }
@@ -139,7 +139,5 @@ public sealed class FileWriter(Stage stage)
         public string Path { get; } = path;
 
         public byte[] Content { get; } = content;
-
-        public bool HasFailed { get; set; }
     }
 }

@@ -52,6 +52,9 @@ public sealed class SavingTests
     {
         using var game = RunningGame.Started();
         game.Wait(3);
+
+        // No write may be on its way while the obstacle goes up, or it would meet the write's own temporary file.
+        game.Stage.Files.Flush();
         var obstacle = Directory.CreateDirectory(Path.Combine(Records, nameof(GameData) + ".tmp"));
 
         GameSystem.Instance.AddItemCount(ItemType.coin, 5, ItemChangedReason.box);
