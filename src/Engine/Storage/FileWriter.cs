@@ -5,13 +5,23 @@ namespace Tidepool.Engine.Storage;
 /// <summary>
 /// Writes a run's files safely on a worker, so that no frame waits for the disk. Only the latest content of a file is kept
 /// and one file is written at a time, so writes never overtake each other. A failed write is logged and tried again.
+/// The files of an act reach the disk together or not at all (see <see cref="AllOrNothing"/>).
 /// </summary>
-public sealed class FileWriter(Stage stage)
+public sealed partial class FileWriter
 {
     public const float RetrySeconds = 2;
 
+    private readonly Stage stage;
     private readonly Lock _disk = new();
     private readonly Dictionary<string, Job> _unwritten = [];
+
+    public FileWriter(Stage stage)
+    {
+        this.stage = stage;
+
+        // Before anything is read, so that every record sees the last run's acts whole.
+        CommitIntent.Replay(stage.DataFolder);
+    }
 
     /// <summary>The last call for whoever is holding a write back, raised as a flush begins.</summary>
     public event Action? Flushing;
@@ -22,12 +32,17 @@ public sealed class FileWriter(Stage stage)
 
     public void Write(string path, byte[] content)
     {
-        if (IsStopped)
+        if (IsStopped || JoinAct(path, content))
             return;
 
-        var job = new Job(path, content);
+        Job job;
         lock (_unwritten)
+        {
+            // Newer content of a file of an act that is still on its way holds the act's change too, and goes with the act.
+            job = new Job(path, content, IsBound: _unwritten.GetValueOrDefault(path)?.IsBound == true);
             _unwritten[path] = job;
+        }
+
         Start(job);
     }
 
@@ -43,6 +58,12 @@ public sealed class FileWriter(Stage stage)
     public void Flush()
     {
         Log.GuardEach(Flushing, handler => handler());
+        WriteOutstanding();
+    }
+
+    /// <summary>Writes what has been handed over so far, leaving alone whatever a cool-down still holds back.</summary>
+    public void WriteOutstanding()
+    {
         Job[] jobs;
         lock (_unwritten)
             jobs = [.. _unwritten.Values];
@@ -57,14 +78,17 @@ public sealed class FileWriter(Stage stage)
         lock (_disk)
         {
             lock (_unwritten)
+            {
                 _unwritten.Clear();
+                _act = null;
+            }
         }
     }
 
     private Job? Unwritten(string path)
     {
         lock (_unwritten)
-            return _unwritten.GetValueOrDefault(path);
+            return InAct(path) ?? _unwritten.GetValueOrDefault(path);
     }
 
     private void Start(Job job) => ThreadPool.QueueUserWorkItem(_ =>
@@ -83,36 +107,56 @@ public sealed class FileWriter(Stage stage)
     {
         lock (_disk)
         {
-            if (Unwritten(job.Path) != job)
-                return true;
+            Job[] commit;
+            lock (_unwritten)
+            {
+                if (_unwritten.GetValueOrDefault(job.Path) != job)
+                    return true;
+
+                // What is outstanding holds each act whole, or newer content of its files: all of it goes as one commit.
+                commit = _unwritten.Values.Any(outstanding => outstanding.IsBound) ? [.. _unwritten.Values] : [job];
+            }
 
             try
             {
-                SafeFile.Replace(job.Path, job.Content);
+                if (commit.Length == 1 && !job.IsBound)
+                    SafeFile.Replace(job.Path, job.Content);
+                else
+                    Commit(commit);
+            }
+            catch (HaltedException)
+            {
+                return true;
             }
             catch (Exception failure)
             {
                 if (!job.HasFailed)
-                    Log.Error($"Could not write {job.Path}: {failure.Message}");
+                    Log.Error($"Could not write {string.Join(", ", commit.Select(written => written.Path))}: {failure.Message}");
                 job.HasFailed = true;
                 return false;
             }
 
             lock (_unwritten)
             {
-                if (_unwritten[job.Path] == job)
-                    _unwritten.Remove(job.Path);
+                foreach (var written in commit)
+                {
+                    if (_unwritten.GetValueOrDefault(written.Path) == written)
+                        _unwritten.Remove(written.Path);
+                }
             }
 
             return true;
         }
     }
 
-    private sealed class Job(string path, byte[] content)
+    private sealed class Job(string path, byte[] content, bool IsBound = false)
     {
         public string Path { get; } = path;
 
         public byte[] Content { get; } = content;
+
+        /// <summary>Part of an act, or newer content of a file of one, which has to reach the disk with the rest of it.</summary>
+        public bool IsBound { get; } = IsBound;
 
         public bool HasFailed { get; set; }
     }

@@ -6,14 +6,11 @@ public sealed partial class GameSystem
     /// <summary>Stars that wins have earned and the level box has not taken yet.</summary>
     public int PendingBoxStars => _data.pendingBoxStars;
 
-    /// <summary>
-    /// Notes the stars of a win as it is paid, and writes them with the win's coins at once rather than after the save's cool-down,
-    /// so that a kill before home has shown them keeps them.
-    /// </summary>
+    /// <summary>Notes the stars of a win as it is paid, in the act of its coins, so that a kill before home has shown them keeps them.</summary>
     public void OweBoxStars(int stars)
     {
         _data.pendingBoxStars += stars;
-        _data.Save(isNow: true);
+        _data.Save();
     }
 
     /// <summary>
