@@ -1,4 +1,6 @@
 using Tidepool.Game.Cards.Board;
+using Tidepool.Game.Cards.Deals;
+using Tidepool.Dealer;
 using Tidepool.Game.Home;
 using Tidepool.Game.Home.Guide;
 using Tidepool.Game.Shell.Profile;
@@ -9,7 +11,7 @@ using static Tidepool.Game.Tests.Wallet;
 
 namespace Tidepool.Game.Tests.Classic;
 
-/// <summary>A win is paid exactly once, whatever frame after its last card the game is killed in.</summary>
+/// <summary>A win is paid exactly once, whatever frame after its last card the game dies in.</summary>
 public sealed class WinKillTests
 {
     public static TheoryData<int> FramesAfterTheLastCard => [.. Enumerable.Range(0, 31)];
@@ -19,44 +21,83 @@ public sealed class WinKillTests
     public void A_classic_win_killed_at_any_frame_after_its_last_card_and_finished_from_what_the_board_holds_pays_once(int frame)
     {
         using var game = AtTheBoard();
-        var line = game.WinningLine();
-        game.PlayLine(line.SkipLast(1));
-        var deal = DealOn(game.Controller);
-        Assert.Equal(GameStatus.InGame, game.Controller.Status);
+        var last = ToTheLastCard(game);
 
-        // The tap releases the card in the frame it steps last: frame 0.
-        game.Tap($"card:{line[^1].Card}");
+        // The tap releases the card in the last frame it steps: frame 0.
+        game.Tap(last.Card);
         game.Step(frame);
         game.KillAndRestart();
 
+        FinishAndCount(game, last);
+    }
+
+    [Fact]
+    public void A_win_whose_save_is_cut_off_after_any_of_its_files_comes_back_whole_and_one_cut_off_in_its_note_comes_back_undone()
+    {
+        for (int k = 0, files = 1; k <= files; k++)
+        {
+            foreach (var isNoteCut in k == 0 ? [false, true] : new[] { false })
+            {
+                using var game = AtTheBoard();
+                var last = ToTheLastCard(game);
+                game.Stage.Files.HaltAfter(k);
+                game.Tap(last.Card);
+                Assert.True(SpinWait.SpinUntil(() => game.Stage.Files.IsStopped, TimeSpan.FromSeconds(10)));
+                var note = CommitIntent.PathIn(game.Folder);
+                files = CommitIntent.Open(game.Folder, File.ReadAllBytes(note))!.Length;
+                if (isNoteCut)
+                    File.WriteAllBytes(note, File.ReadAllBytes(note)[..^7]);
+                game.Restart();
+
+                Assert.Equal((k, isNoteCut ? "short" : "paid"), (k, FinishAndCount(game, last)));
+            }
+        }
+    }
+
+    /// <summary>Plays the solver's line but for its last card, which is left for the test to send up.</summary>
+    internal static (string Card, IReadOnlyList<Move> Line, int[] Deal) ToTheLastCard(RunningGame game)
+    {
+        var line = game.WinningLine();
+        game.PlayLine(line.SkipLast(1));
+        Assert.Equal(GameStatus.InGame, game.Controller.Status);
+        return ($"card:{line[^1].Card}", line, DealOn(game.Controller));
+    }
+
+    /// <summary>
+    /// Launched again after the win's last card, plays what the board still holds, goes home, and checks that exactly one win has
+    /// been paid. Tells what the board held: the deal whole, the deal short of its last moves, or a new deal after a win that was
+    /// paid.
+    /// </summary>
+    internal static string FinishAndCount(RunningGame game, (string Card, IReadOnlyList<Move> Line, int[] Deal) last)
+    {
         game.PastLoading().WaitForHome();
         game.Tap("GameHomePage.playGameButton");
-        game.WaitUntil(() => game.Pages().Contains(UIConsts.CompleteWindow2) || IsAtRest(game));
+        game.WaitUntil(() => game.Pages().Contains(UIConsts.CompleteWindow2)
+            || game.All<KlondikeController>() is [{ IsRunning: true, Status: GameStatus.InGame, IsMasked: false }, ..]);
         var held = game.Pages().Contains(UIConsts.CompleteWindow2) ? "whole"
-            : !DealOn(game.Controller).SequenceEqual(deal) ? "paid"
-            : "a card short";
+            : DealOn(game.Controller).SequenceEqual(last.Deal) ? "short"
+            : "paid";
         game.Wait(0.4);
-        if (held == "a card short")
-            game.Tap($"card:{line[^1].Card}");
-        if (held != "paid")
+        if (held == "short")
+            game.PlayLine(last.Line.Skip(game.Controller.Step.Value));
+        if (held == "paid")
+        {
+            Assert.Equal(CardGameFactory.EasyGames[1], DealOn(game.Controller));
+            game.PauseFor("_homeButton");
+        }
+        else
         {
             game.WaitForWinWindow();
             game.Tap("CompleteWindow2.btnHomePage2");
         }
-        else
-        {
-            game.PauseFor("_homeButton");
-        }
 
-        game.WaitForHome();
         game.WaitUntil(() => HomeGame.Stars > 0);
         game.Wait(1);
-        var shown = (held, Coins, (GameSystem.Instance.Level.CurrentValue, GameSystem.Instance.Exp.CurrentValue), HomeGame.Stars);
-        var counted = (Records.TotalWin, GameSystem.Instance.TotalWinGame, Streak, HomeNewUserGuideManager.Instance.GuideStep);
-        Assert.Equal((held, 10, (2, 0), 20), shown);
-        Assert.Equal((1, 1, 1, 1), counted);
-    }
 
-    private static bool IsAtRest(RunningGame game) =>
-        game.All<KlondikeController>() is [{ IsRunning: true, Status: GameStatus.InGame, IsMasked: false }, ..];
+        // One win: ten coins, ten experience (a level), twenty stars, and each count one up.
+        var profile = GameSystem.Instance;
+        Assert.Equal((held, 10, 2, 0, 20), (held, Coins, profile.Level.CurrentValue, profile.Exp.CurrentValue, HomeGame.Stars));
+        Assert.Equal((held, 1, 1, 1, 1), (held, Records.TotalWin, profile.TotalWinGame, Streak, HomeNewUserGuideManager.Instance.GuideStep));
+        return held;
+    }
 }
