@@ -3,9 +3,13 @@ using Tidepool.Game.Cards.Deals;
 using Tidepool.Dealer;
 using Tidepool.Game.Home;
 using Tidepool.Game.Home.Guide;
+using Tidepool.Game.Modes.Adventure;
+using Tidepool.Game.Tests.Adventure;
+using Tidepool.Game.Tests.Challenge;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Tests.Cards.Rig;
 using Tidepool.Game.Tests.Home;
+
 using static Tidepool.Game.Tests.Classic.ClassicPlay;
 using static Tidepool.Game.Tests.Wallet;
 
@@ -53,6 +57,65 @@ public sealed class WinKillTests
             }
         }
     }
+
+    [Theory]
+    [InlineData("challenge", 0)]
+    [InlineData("challenge", 3)]
+    [InlineData("challenge", 30)]
+    [InlineData("adventure", 0)]
+    [InlineData("adventure", 3)]
+    [InlineData("adventure", 30)]
+    public void A_challenge_or_adventure_win_killed_after_its_last_card_is_booked_once(string mode, int frame)
+    {
+        var isChallenge = mode == "challenge";
+        using var game = isChallenge ? ChallengePlay.StartOn("2027-03-10") : AdventurePlay.Start();
+        var coins = Coins;
+        foreach (var launch in new[] { "killed", "again" })
+        {
+            if (isChallenge)
+            {
+                game.OpenCalendar();
+                if (launch == "again" && ChallengePlay.Today.finished[1])
+                    break;
+                game.StartDeal(1);
+                var last = ToTheLastCard(game);
+                game.Tap(last.Card);
+            }
+            else
+            {
+                if (launch == "again" && Level(1).isFinish)
+                    break;
+                game.OpenLevel(1);
+                game.Run(AdventurePlay.LineOf(1));
+            }
+
+            if (launch == "killed")
+            {
+                game.Step(frame);
+                game.KillAndRestart();
+                game.PastLoading();
+            }
+            else
+            {
+                game.WaitUntil(() => game.Controller.Status == GameStatus.End);
+                game.Wait(3);
+            }
+        }
+
+        if (isChallenge)
+        {
+            var today = string.Join(' ', ChallengePlay.Today.finished);
+            Assert.Equal((1, "medal_1", "False True False"), (ChallengePlay.Records.GetTotalDiamond(), game.MedalOn(10), today));
+        }
+        else
+        {
+            // The story box pays once all three levels are won.
+            Assert.Equal((true, false, coins), (Level(1).isFinish, Level(2).isFinish, Coins));
+        }
+    }
+
+    private static LevelStatus Level(int level) =>
+        AdventureSystem.Instance.GetFishData(Ids.Clownfish)!.levelStatus.Single(status => status.level == level);
 
     /// <summary>Plays the solver's line but for its last card, which is left for the test to send up.</summary>
     internal static (string Card, IReadOnlyList<Move> Line, int[] Deal) ToTheLastCard(RunningGame game)
