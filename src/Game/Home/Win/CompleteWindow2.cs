@@ -92,7 +92,9 @@ public sealed partial class CompleteWindow2 : PageBase
             return;
         }
 
-        GameSystem.Instance.AddItemCount(ItemType.coin, _extraCoinReward, ItemChangedReason.normal_level_win_rv);
+        // Paid as the video ends, not a cool-down later.
+        using (DataBase.AllOrNothing())
+            GameSystem.Instance.AddItemCount(ItemType.coin, _extraCoinReward, ItemChangedReason.normal_level_win_rv);
         _endInfo.totalWinCoins += _extraCoinReward;
         UpdateRvButton(interactable: false);
         await OnBackHome();
