@@ -48,16 +48,18 @@ public sealed class WinKillTrial
                 display.Do(tries % 10 == 0 ? play : "sleep 0.1");
             }
 
+            // Timed from the start of the click, which takes the hand some milliseconds to make.
             display.Do("sleep 3");
-            display.Do(lastCard);
+            var click = Task.Run(() => display.Do(lastCard));
             Thread.Sleep(milliseconds);
             game.Signal("KILL");
             Assert.Equal((Killed, ""), game.Finish());
+            click.Wait();
         }
 
         var held = FinishAndCount(folder, card);
         Directory.Delete(folder, recursive: true);
-        return $"Killed {milliseconds} ms after the click; the board held {held}; one win was paid.";
+        return $"Killed {milliseconds} ms after the click began; the board held {held}; one win was paid.";
     }
 
     /// <summary>Plays a deal up to its last card, and learns where that card and the play button are.</summary>
