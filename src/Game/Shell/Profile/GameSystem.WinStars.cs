@@ -15,13 +15,15 @@ public sealed partial class GameSystem
 
     /// <summary>
     /// Settles owed stars: into the level box, or nowhere when the box is full and takes none. The box and what is owed change
-    /// in one write of the profile, so that a kill never pays the stars twice nor loses them.
+    /// in one write of the profile, so that a kill never pays the stars twice nor loses them. Only what is owed is paid, so a
+    /// win window shown again brings no more stars.
     /// </summary>
     public void SettleBoxStars(int stars, bool isTaken)
     {
-        _data.pendingBoxStars = Math.Max(0, _data.pendingBoxStars - stars);
-        if (isTaken)
-            AddItemCount(ItemType.BoxProgress, stars, ItemChangedReason.normal_level_win);
+        var owed = Math.Min(stars, _data.pendingBoxStars);
+        _data.pendingBoxStars -= owed;
+        if (isTaken && owed > 0)
+            AddItemCount(ItemType.BoxProgress, owed, ItemChangedReason.normal_level_win);
         else
             _data.Save();
     }
