@@ -90,7 +90,7 @@ public sealed partial class FileWriter
 
         // Taken outside the lock: a record's content may read what is outstanding.
         var files = act.Files.Select(file => new Job(
-            file.Key, file.Value.Content ?? Encoding.UTF8.GetBytes(file.Value.Later!()), IsBound: true)).ToArray();
+            file.Key, file.Value.Content ?? Encoding.UTF8.GetBytes(file.Value.Later!()), isBound: true)).ToArray();
         if (files.Length == 0 || IsStopped)
             return;
 
@@ -108,8 +108,8 @@ public sealed partial class FileWriter
     {
         var haltAfter = _haltAfterFiles;
         _haltAfterFiles = -1;
-        var note = CommitIntent.PathIn(stage.DataFolder);
-        SafeFile.Replace(note, CommitIntent.Seal(stage.DataFolder, [.. jobs.Select(job => (job.Path, job.Content))]));
+        var note = CommitIntent.PathIn(_stage.DataFolder);
+        SafeFile.Replace(note, CommitIntent.Seal(_stage.DataFolder, [.. jobs.Select(job => (job.Path, job.Content))]));
         for (var i = 0; i < jobs.Length; i++)
         {
             if (i == haltAfter)

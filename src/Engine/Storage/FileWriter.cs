@@ -11,13 +11,13 @@ public sealed partial class FileWriter
 {
     public const float RetrySeconds = 2;
 
-    private readonly Stage stage;
+    private readonly Stage _stage;
     private readonly Lock _disk = new();
     private readonly Dictionary<string, Job> _unwritten = [];
 
     public FileWriter(Stage stage)
     {
-        this.stage = stage;
+        _stage = stage;
 
         // Before anything is read, so that every record sees the last run's acts whole.
         CommitIntent.Replay(stage.DataFolder);
@@ -39,7 +39,7 @@ public sealed partial class FileWriter
         lock (_unwritten)
         {
             // Newer content of a file of an act that is still on its way holds the act's change too, and goes with the act.
-            job = new Job(path, content, IsBound: _unwritten.GetValueOrDefault(path)?.IsBound == true);
+            job = new Job(path, content, isBound: _unwritten.GetValueOrDefault(path)?.IsBound == true);
             _unwritten[path] = job;
         }
 
@@ -52,7 +52,7 @@ public sealed partial class FileWriter
     public string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
     /// <summary>Ends once the latest content of a file is on the disk.</summary>
-    public Task WhenWritten(string path) => stage.Wait.Until(() => Unwritten(path) is null);
+    public Task WhenWritten(string path) => _stage.Wait.Until(() => Unwritten(path) is null);
 
     /// <summary>Writes everything that is outstanding before it returns. The stage does so when it pauses and when it ends.</summary>
     public void Flush()
@@ -94,12 +94,12 @@ public sealed partial class FileWriter
     private void Start(Job job) => ThreadPool.QueueUserWorkItem(_ =>
     {
         if (!TryWrite(job))
-            stage.Post(() => RetryLater(job).Forget());
+            _stage.Post(() => RetryLater(job).Forget());
     });
 
     private async Task RetryLater(Job job)
     {
-        await stage.Wait.RealSeconds(RetrySeconds);
+        await _stage.Wait.RealSeconds(RetrySeconds);
         Start(job);
     }
 
@@ -149,14 +149,14 @@ public sealed partial class FileWriter
         }
     }
 
-    private sealed class Job(string path, byte[] content, bool IsBound = false)
+    private sealed class Job(string path, byte[] content, bool isBound = false)
     {
         public string Path { get; } = path;
 
         public byte[] Content { get; } = content;
 
         /// <summary>Part of an act, or newer content of a file of one, which has to reach the disk with the rest of it.</summary>
-        public bool IsBound { get; } = IsBound;
+        public bool IsBound { get; } = isBound;
 
         public bool HasFailed { get; set; }
     }

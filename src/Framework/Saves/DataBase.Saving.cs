@@ -32,7 +32,7 @@ public partial class DataBase
         return Stage.Current.Files.WhenWritten(FilePath);
     }
 
-    /// <summary>Writes before it returns, which holds up the frame.</summary>
+    /// <summary>Writes before it returns, which holds up the frame; within an act, as the act ends.</summary>
     public void SaveContent()
     {
         QueueWrite();
