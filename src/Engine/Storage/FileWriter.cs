@@ -113,16 +113,17 @@ public sealed partial class FileWriter
                 if (_unwritten.GetValueOrDefault(job.Path) != job)
                     return true;
 
-                // What is outstanding holds each act whole, or newer content of its files: all of it goes as one commit.
-                commit = _unwritten.Values.Any(outstanding => outstanding.IsBound) ? [.. _unwritten.Values] : [job];
+                // What is outstanding of acts holds each act whole, or newer content of its files: all of it goes as one commit.
+                // A file that belongs to no act goes alone, so that a commit that fails holds up no other file.
+                commit = job.IsBound ? [.. _unwritten.Values.Where(outstanding => outstanding.IsBound)] : [job];
             }
 
             try
             {
-                if (commit.Length == 1 && !job.IsBound)
-                    SafeFile.Replace(job.Path, job.Content);
-                else
+                if (job.IsBound)
                     Commit(commit);
+                else
+                    SafeFile.Replace(job.Path, job.Content);
             }
             catch (HaltedException)
             {
@@ -130,9 +131,10 @@ public sealed partial class FileWriter
             }
             catch (Exception failure)
             {
-                if (!job.HasFailed)
+                if (!commit.Any(written => written.HasFailed))
                     Log.Error($"Could not write {string.Join(", ", commit.Select(written => written.Path))}: {failure.Message}");
-                job.HasFailed = true;
+                foreach (var written in commit)
+                    written.HasFailed = true;
                 return false;
             }
 

@@ -100,6 +100,28 @@ public sealed class FileWriterTests : IDisposable
     }
 
     [Fact]
+    public void An_act_that_cannot_be_written_holds_up_no_other_file_and_is_finished_once_it_can()
+    {
+        var (first, second, other) = (Path.Combine(_test.Folder, "first"), Path.Combine(_test.Folder, "second"), Target);
+        var obstacle = Directory.CreateDirectory(second + ".tmp");
+        using (Files.AllOrNothing())
+        {
+            Files.Write(first, "act");
+            Files.Write(second, "act");
+        }
+
+        Files.Write(other, "alone");
+        Files.Flush();
+        Assert.Contains(second, Assert.Single(_test.TakeErrors()));
+        Assert.Equal(("act", false, "alone"), (File.ReadAllText(first), File.Exists(second), File.ReadAllText(other)));
+
+        obstacle.Delete();
+        _test.FinishOutsideWork(Files.WhenWritten(second));
+        Assert.Equal("act", File.ReadAllText(second));
+        Assert.False(File.Exists(CommitIntent.PathIn(_test.Folder)));
+    }
+
+    [Fact]
     public void A_note_that_names_a_file_outside_the_data_folder_is_not_followed()
     {
         var outside = Path.Combine(Path.GetDirectoryName(_test.Folder)!, $"outside-{Guid.NewGuid():N}");
