@@ -49,6 +49,10 @@ public sealed unsafe class GameWindow : IDisposable
         using var log = new LogFile(dataFolder);
         using var stage = new Stage(Device.OptionsFor(dataFolder, _screen.PixelSize));
         stage.Journal.Written += log.Write;
+
+        // Such as a save that the last run had begun and the stage finished as it was made.
+        foreach (var entry in stage.Journal.Recent())
+            log.Write(entry);
         Log.Info($"Painting {stage.PixelSize.Width}x{stage.PixelSize.Height} with {Renderer}.");
         using var speaker = new Speaker(Mixer.Current);
         launch(stage);

@@ -98,21 +98,14 @@ public sealed class RunningGame(int seed = 1, string locale = "en-US", SKSizeI? 
 
     /// <summary>
     /// Ends the run as a kill at this frame would, and launches again on what it left: every write handed to the disk so far has
-    /// landed, and whatever a cool-down still held back is lost.
+    /// landed, whatever a cool-down still held back is lost, and the disk keeps whatever else lies there, such as the note of a
+    /// commit that the writer was halted in.
     /// </summary>
     public void KillAndRestart()
     {
-        var left = Directory.GetFiles(Folder, "*", SearchOption.AllDirectories)
-            .Append(Path.Combine(Folder, Preferences.FileName))
-            .Where(path => Path.GetExtension(path) != ".tmp")
-            .Distinct()
-            .Select(path => (path, content: Stage.Files.ReadBytes(path)))
-            .ToArray();
+        Stage.Files.WriteOutstanding();
+        Stage.Files.Stop();
         Quit();
-        foreach (var path in Directory.GetFiles(Folder, "*", SearchOption.AllDirectories))
-            File.Delete(path);
-        foreach (var (path, content) in left.Where(file => file.content is not null))
-            File.WriteAllBytes(path, content!);
         Restart();
     }
 

@@ -5,11 +5,13 @@ namespace Tidepool.Engine.Storage;
 /// <summary>
 /// Writes a run's files safely on a worker, so that no frame waits for the disk. Only the latest content of a file is kept
 /// and one file is written at a time, so writes never overtake each other. A failed write is logged and tried again.
+/// The files of an act reach the disk together or not at all (see <see cref="AllOrNothing"/>).
 /// </summary>
-public sealed class FileWriter(Stage stage)
+public sealed partial class FileWriter
 {
     public const float RetrySeconds = 2;
 
+    private readonly Stage _stage;
     private readonly Lock _disk = new();
     private readonly Dictionary<string, Job> _unwritten = [];
 
@@ -18,6 +20,14 @@ public sealed class FileWriter(Stage stage)
     private readonly HashSet<string> _failing = [];
 
     private bool _isFailing;
+
+    public FileWriter(Stage stage)
+    {
+        _stage = stage;
+
+        // Before anything is read, so that every record sees the last run's acts whole.
+        CommitIntent.Replay(stage.DataFolder);
+    }
 
     /// <summary>The last call for whoever is holding a write back, raised as a flush begins.</summary>
     public event Action? Flushing;
@@ -34,12 +44,17 @@ public sealed class FileWriter(Stage stage)
 
     public void Write(string path, byte[] content)
     {
-        if (IsStopped)
+        if (IsStopped || JoinAct(path, content))
             return;
 
-        var job = new Job(path, content);
+        Job job;
         lock (_unwritten)
+        {
+            // Newer content of a file of an act that is still on its way holds the act's change too, and goes with the act.
+            job = new Job(path, content, isBound: _unwritten.GetValueOrDefault(path)?.IsBound == true);
             _unwritten[path] = job;
+        }
+
         Start(job);
     }
 
@@ -49,12 +64,18 @@ public sealed class FileWriter(Stage stage)
     public string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
     /// <summary>Ends once the latest content of a file is on the disk.</summary>
-    public Task WhenWritten(string path) => stage.Wait.Until(() => Unwritten(path) is null);
+    public Task WhenWritten(string path) => _stage.Wait.Until(() => Unwritten(path) is null);
 
     /// <summary>Writes everything that is outstanding before it returns. The stage does so when it pauses and when it ends.</summary>
     public void Flush()
     {
         Log.GuardEach(Flushing, handler => handler());
+        WriteOutstanding();
+    }
+
+    /// <summary>Writes what has been handed over so far, leaving alone whatever a cool-down still holds back.</summary>
+    public void WriteOutstanding()
+    {
         Job[] jobs;
         lock (_unwritten)
             jobs = [.. _unwritten.Values];
@@ -69,25 +90,28 @@ public sealed class FileWriter(Stage stage)
         lock (_disk)
         {
             lock (_unwritten)
+            {
                 _unwritten.Clear();
+                _act = null;
+            }
         }
     }
 
     private Job? Unwritten(string path)
     {
         lock (_unwritten)
-            return _unwritten.GetValueOrDefault(path);
+            return InAct(path) ?? _unwritten.GetValueOrDefault(path);
     }
 
     private void Start(Job job) => ThreadPool.QueueUserWorkItem(_ =>
     {
         if (!TryWrite(job))
-            stage.Post(() => RetryLater(job).Forget());
+            _stage.Post(() => RetryLater(job).Forget());
     });
 
     private async Task RetryLater(Job job)
     {
-        await stage.Wait.RealSeconds(RetrySeconds);
+        await _stage.Wait.RealSeconds(RetrySeconds);
         Start(job);
     }
 
@@ -95,31 +119,50 @@ public sealed class FileWriter(Stage stage)
     {
         lock (_disk)
         {
-            if (Unwritten(job.Path) != job)
-                return true;
+            Job[] commit;
+            lock (_unwritten)
+            {
+                if (_unwritten.GetValueOrDefault(job.Path) != job)
+                    return true;
+
+                // What is outstanding of acts holds each act whole, or newer content of its files: all of it goes as one commit.
+                // A file that belongs to no act goes alone, so that a commit that fails holds up no other file.
+                commit = job.IsBound ? [.. _unwritten.Values.Where(outstanding => outstanding.IsBound)] : [job];
+            }
 
             try
             {
-                SafeFile.Replace(job.Path, job.Content);
+                if (job.IsBound)
+                    Commit(commit);
+                else
+                    SafeFile.Replace(job.Path, job.Content);
+            }
+            catch (HaltedException)
+            {
+                return true;
             }
             catch (Exception failure)
             {
-                if (_failing.Add(job.Path))
-                    Log.Error($"Could not write {job.Path}: {failure.Message}");
+                var newlyFailing = commit.Where(written => _failing.Add(written.Path)).Select(written => written.Path).ToArray();
+                if (newlyFailing.Length > 0)
+                    Log.Error($"Could not write {string.Join(", ", newlyFailing)}: {failure.Message}");
                 NoteFailing(true);
                 return false;
             }
 
             lock (_unwritten)
             {
-                if (_unwritten[job.Path] == job)
-                    _unwritten.Remove(job.Path);
+                foreach (var written in commit)
+                {
+                    if (_unwritten.GetValueOrDefault(written.Path) == written)
+                        _unwritten.Remove(written.Path);
+                }
             }
 
-            _failing.Remove(job.Path);
+            foreach (var written in commit)
+                _failing.Remove(written.Path);
             if (_failing.Count == 0)
                 NoteFailing(false);
-
             return true;
         }
     }
@@ -131,13 +174,16 @@ public sealed class FileWriter(Stage stage)
             return;
 
         _isFailing = isFailing;
-        stage.Post(() => Log.GuardEach(FailingChanged, handler => handler(isFailing)));
+        _stage.Post(() => Log.GuardEach(FailingChanged, handler => handler(isFailing)));
     }
 
-    private sealed class Job(string path, byte[] content)
+    private sealed class Job(string path, byte[] content, bool isBound = false)
     {
         public string Path { get; } = path;
 
         public byte[] Content { get; } = content;
+
+        /// <summary>Part of an act, or newer content of a file of one, which has to reach the disk with the rest of it.</summary>
+        public bool IsBound { get; } = isBound;
     }
 }

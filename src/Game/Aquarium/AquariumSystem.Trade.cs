@@ -53,6 +53,8 @@ public sealed partial class AquariumSystem
         if (KnownFish(fishId)?.GetFishPrice() is not { } price || profile.GetItemInfo(ItemType.coin)!.count < price)
             return false;
 
+        // The fish and its price reach the disk together.
+        using var act = DataBase.AllOrNothing();
         AddFish(fishId, 1, FishGetType.Shop);
         profile.AddItemCount(ItemType.coin, -price, ItemChangedReason.buy_fish);
         AnnouncePurchase(fishId);
@@ -90,6 +92,7 @@ public sealed partial class AquariumSystem
     /// <summary>Grants the tutorial's fish, which is placed even in a full aquarium, and answers its id.</summary>
     public int OpenTutorialGiftChest()
     {
+        using var act = DataBase.AllOrNothing();
         var fish = FishDic[GiftChestFishId];
         var boxed = fish.BoxCount;
         AddFish(GiftChestFishId, 1, FishGetType.RewardBox);

@@ -21,7 +21,6 @@ public sealed class GameSceneLauncher : Component
 
     public void OnGameSceneDidLaunched()
     {
-        InterruptedWin.TakeGuideStep();
         (HasHomeGuideStarted || ClassicKlondikeSystem.Instance.IsTutorilFinished ? ShowHomePage() : Welcome()).Forget();
     }
 

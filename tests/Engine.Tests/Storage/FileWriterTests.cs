@@ -54,6 +54,92 @@ public sealed class FileWriterTests : IDisposable
     }
 
     [Fact]
+    public void The_files_of_an_act_are_held_to_its_end_and_a_later_write_is_never_overtaken_by_it()
+    {
+        var (first, second) = (Path.Combine(_test.Folder, "first"), Path.Combine(_test.Folder, "second"));
+        var later = "late";
+        using (Files.AllOrNothing())
+        {
+            Files.Write(first, "act");
+            Assert.True(Files.JoinAct(second, () => later));
+            using (Files.AllOrNothing())
+                Files.Write(first, "inner act");
+            _test.Stage.SetPaused(true);
+            Assert.False(File.Exists(first) || File.Exists(second));
+            Assert.Equal("late", Files.ReadText(second));
+            later = "latest";
+        }
+
+        Files.Write(first, "after");
+        Files.Flush();
+
+        Assert.Equal(("after", "latest"), (File.ReadAllText(first), File.ReadAllText(second)));
+        Assert.False(File.Exists(CommitIntent.PathIn(_test.Folder)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void An_act_halted_after_any_of_its_files_is_finished_by_the_next_run_and_one_whose_note_was_cut_short_is_dropped(int k)
+    {
+        string[] paths = [.. new[] { "a", "deep/b", "c" }.Select(name => Path.Combine(_test.Folder, name))];
+        paths.ToList().ForEach(path => Files.Write(path, "old"));
+        Files.Flush();
+
+        Files.HaltAfter(k);
+        using (Files.AllOrNothing())
+            paths.ToList().ForEach(path => Files.Write(path, "new"));
+        Files.Flush();
+        Assert.True(Files.IsStopped);
+        Assert.Equal(k, paths.Count(path => File.ReadAllText(path) == "new"));
+        var note = File.ReadAllBytes(CommitIntent.PathIn(_test.Folder));
+
+        _test.Restart();
+        Assert.Equal(["new", "new", "new"], paths.Select(File.ReadAllText));
+        Assert.False(File.Exists(CommitIntent.PathIn(_test.Folder)));
+
+        // A note that a power cut left half written, before any file was touched.
+        paths.ToList().ForEach(path => File.WriteAllText(path, "old"));
+        File.WriteAllBytes(CommitIntent.PathIn(_test.Folder), note[..^(1 + k)]);
+        _test.Restart();
+        Assert.Equal(["old", "old", "old"], paths.Select(File.ReadAllText));
+        Assert.False(File.Exists(CommitIntent.PathIn(_test.Folder)));
+    }
+
+    [Fact]
+    public void An_act_that_cannot_be_written_holds_up_no_other_file_and_is_finished_once_it_can()
+    {
+        var (first, second, other) = (Path.Combine(_test.Folder, "first"), Path.Combine(_test.Folder, "second"), Target);
+        var obstacle = Directory.CreateDirectory(second + ".tmp");
+        using (Files.AllOrNothing())
+        {
+            Files.Write(first, "act");
+            Files.Write(second, "act");
+        }
+
+        Files.Write(other, "alone");
+        Files.Flush();
+        Assert.Contains(second, Assert.Single(_test.TakeErrors()));
+        Assert.Equal(("act", false, "alone"), (File.ReadAllText(first), File.Exists(second), File.ReadAllText(other)));
+
+        obstacle.Delete();
+        _test.FinishOutsideWork(Files.WhenWritten(second));
+        Assert.Equal("act", File.ReadAllText(second));
+        Assert.False(File.Exists(CommitIntent.PathIn(_test.Folder)));
+    }
+
+    [Fact]
+    public void A_note_that_names_a_file_outside_the_data_folder_is_not_followed()
+    {
+        var outside = Path.Combine(Path.GetDirectoryName(_test.Folder)!, $"outside-{Guid.NewGuid():N}");
+        var note = CommitIntent.Seal(_test.Folder, [(outside, "x"u8.ToArray())]);
+        Assert.Null(CommitIntent.Open(_test.Folder, note));
+        Assert.NotNull(CommitIntent.Open(_test.Folder, CommitIntent.Seal(_test.Folder, [(Target, "x"u8.ToArray())])));
+    }
+
+    [Fact]
     public void Preferences_outlive_the_run_and_keep_their_kind()
     {
         Preferences.SetInt("count", -3);

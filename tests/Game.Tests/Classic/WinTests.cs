@@ -80,6 +80,24 @@ public sealed class WinTests
     }
 
     [Fact]
+    public void A_win_window_opened_again_pays_nothing_more()
+    {
+        using var game = AtTheBoard();
+        ClassicEndingInfo? result = null;
+        Murro.RegisterEvent(Modes.Classic.ClassicEvents.GameDidEnd, args => result = args.Get<ClassicEndingInfo>(0));
+        game.WinOutright();
+        game.Tap("CompleteWindow2.btnHomePage2");
+        game.WaitUntil(() => HomeGame.Stars == 20);
+
+        game.Open(Game.Shell.Switching.PagePaths.WinWindow, result);
+        game.WaitForWinWindow();
+        game.Tap("CompleteWindow2.btnHomePage2");
+        game.Wait(5);
+
+        Assert.Equal((10, 20, 1, 1), (Coins, HomeGame.Stars, Streak, Records.TotalWin));
+    }
+
+    [Fact]
     public void A_video_pays_only_when_watched_and_the_window_is_left_once()
     {
         using var game = AtTheBoard(records => records.totalGame = 4).WaitForVideo();

@@ -30,6 +30,7 @@ internal static class HomeGame
     /// <summary>Pays a win and hands it to the home page, as the classic game does.</summary>
     public static void ComeHomeWith(int exp = 10, int coins = 10, int stars = 20)
     {
+        GameSystem.Instance.OweBoxStars(stars);
         GameSystem.Instance.AddExp(exp);
         GameSystem.Instance.AddItemCount(ItemType.coin, coins, ItemChangedReason.normal_level_win);
         GameHomeManager.Instance.collectAnimInfos.AddRange(

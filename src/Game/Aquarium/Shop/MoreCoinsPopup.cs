@@ -47,7 +47,9 @@ public sealed partial class MoreCoinsPopup : PageBase
         if (!await SDKManager.Instance.ShowRewardVideo(RewardVideoSourceType.ShopGetCoin))
             return;
 
-        GameSystem.Instance.AddItemCount(ItemType.coin, _rewardCoin, ItemChangedReason.AddCoinRV);
+        // Paid as the video ends, not a cool-down later.
+        using (DataBase.AllOrNothing())
+            GameSystem.Instance.AddItemCount(ItemType.coin, _rewardCoin, ItemChangedReason.AddCoinRV);
         CommonRewardPopup.Show(new RewardInfo(ItemType.coin, _rewardCoin, ItemChangedReason.AddCoinRV, animTargetPos)).Forget();
         CloseAsyncForget();
     }

@@ -12,6 +12,9 @@ public sealed class ClassicEndingInfo : KlondikeEndingInfo
     public bool isNewBestScore;
     public int stars;
     public int streakCoins;
+
+    /// <summary>Whether the streak counts this win, decided once as it is paid.</summary>
+    public bool countsForStreak;
     public bool isFifth;
     public int exp;
 }

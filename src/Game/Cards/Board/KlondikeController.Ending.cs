@@ -93,7 +93,10 @@ public partial class KlondikeController
     private async Task End(KlondikeEndingInfo result)
     {
         StopHint();
-        OnGameWillEnd(result);
+
+        // What a mode books and pays for the game reaches the disk as one act, with the end of its saved game.
+        using (DataBase.AllOrNothing())
+            OnGameWillEnd(result);
         using var mask = HoldMask();
         _operateStack.Clear();
         DisableAutoSolve();

@@ -42,6 +42,7 @@ public sealed class Achievement : IRecordHooks
         if (!_isRewardable.Value)
             return 0;
 
+        using var act = DataBase.AllOrNothing();
         var coins = CfgEntry.Reward[currentLevel.Value];
         GameSystem.Instance.AddItemCount(ItemType.coin, coins, ItemChangedReason.Achievement);
         currentLevel.Value++;

@@ -32,14 +32,19 @@ public sealed partial class DailyTaskPopup : PageBase
         if (DailyTaskSystem.Instance.GetDailyTaskInfo(id) is not { } task)
             return;
 
-        if (!DailyTaskSystem.Instance.GetReward(id))
+        // The task counts as rewarded on the disk only with its coins.
+        using (DataBase.AllOrNothing())
         {
-            CloseAsyncForget();
-            Murro.PublishEvent(GameEvent.DailyTaskPopupClickPlayNotification);
-            return;
+            if (!DailyTaskSystem.Instance.GetReward(id))
+            {
+                CloseAsyncForget();
+                Murro.PublishEvent(GameEvent.DailyTaskPopupClickPlayNotification);
+                return;
+            }
+
+            GameSystem.Instance.AddItemCount(ItemType.coin, task.Row.rewardNum, ItemChangedReason.dailyTask);
         }
 
-        GameSystem.Instance.AddItemCount(ItemType.coin, task.Row.rewardNum, ItemChangedReason.dailyTask);
         WinCoinsPopup.ShowAddCoins(task.Row.rewardNum).Forget();
         foreach (var item in _items)
             item.Refresh();

@@ -1,18 +1,18 @@
 using Tidepool.Game.Aquarium.Shop;
+using Tidepool.Game.Shell.Profile;
 
 namespace Tidepool.Game.Home.Guide;
 
 /// <summary>How far a new player has been led. The walk through the shop is not saved, so a restart abandons it.</summary>
 public sealed class HomeNewUserGuideManager : MonoSingleton<HomeNewUserGuideManager>, IBuyFishGuide
 {
-    private const string GuideStepKey = "GameHomeNewPlayerGuideStep";
     private const string PlayHandKey = "GameHomeNewUserGuideShowPlayHand";
 
-    /// <summary>0 until the player has seen the win window, and 1 from then on.</summary>
+    /// <summary>0 until the player has won a game that has a win window, and 1 from then on (see <see cref="HomeGuideStep"/>).</summary>
     public int GuideStep
     {
-        get => Preferences.GetInt(GuideStepKey);
-        set => Preferences.SetInt(GuideStepKey, value);
+        get => HomeGuideStep.Value;
+        set => HomeGuideStep.Value = value;
     }
 
     public bool GuideShowPlayHand

@@ -23,6 +23,7 @@ public sealed partial class HomeGameLevelComponent : Component
     private ClipPlayer Animation = null!;
     private Node nodeEffect1 = null!;
     private Node nodeEffect2 = null!;
+    private bool _isOpening;
 
     public static bool IsFull => Progress >= MaxProgress;
 
@@ -77,11 +78,31 @@ public sealed partial class HomeGameLevelComponent : Component
 
     private async Task Open()
     {
-        GameSystem.Instance.AddItemCount(ItemType.BoxProgress, -Progress, ItemChangedReason.box);
+        if (_isOpening)
+            return;
+
+        List<RewardInfo> rewards;
+        try
+        {
+            _isOpening = true;
+            Murro.PlaySound(AudioEnumType.CompleteShell);
+            var pack = Murro.GetCfg<RewardPackCfg>().GetEntryByKey(GetTargetBoxId())!;
+            var skins = await DrawSkins(pack);
+
+            // The stars, everything the box holds and its count reach the disk together.
+            using (DataBase.AllOrNothing())
+            {
+                GameSystem.Instance.AddItemCount(ItemType.BoxProgress, -Progress, ItemChangedReason.box);
+                rewards = Grant(pack, skins);
+                GameSystem.Instance.HomeTotalBoxCount++;
+            }
+        }
+        finally
+        {
+            _isOpening = false;
+        }
+
         UpdateUI();
-        Murro.PlaySound(AudioEnumType.CompleteShell);
-        var rewards = await Grant(Murro.GetCfg<RewardPackCfg>().GetEntryByKey(GetTargetBoxId())!);
-        GameSystem.Instance.HomeTotalBoxCount++;
 
         await HomeGameLevelBoxAnimPopup.ShowAnim();
         var popup = await CommonRewardPopup.Show(rewards);

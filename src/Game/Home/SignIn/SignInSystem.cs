@@ -34,6 +34,8 @@ public sealed class SignInSystem : GameSystemBase<SignInSystem>
         if (!IsDayRewardable(day))
             return false;
 
+        // The day and its gift reach the disk together.
+        using var act = DataBase.AllOrNothing();
         var gift = SignInGift.Of(day);
         _data.signedCount++;
         if (gift.IsFish)

@@ -87,9 +87,13 @@ public sealed class CardAnimItem : SkinCell<CardAnimItemInfo>
             return;
         }
 
-        GameSystem.Instance.AddItemCount(ItemType.coin, -ItemInfo.cost, ItemChangedReason.buy_skin);
+        using (DataBase.AllOrNothing())
+        {
+            GameSystem.Instance.AddItemCount(ItemType.coin, -ItemInfo.cost, ItemChangedReason.buy_skin);
+            Animations.UnlockCardAnim(ItemInfo.ID);
+        }
+
         GameSystem.Instance.AddItemViewCount(ItemType.coin, -ItemInfo.cost);
-        Animations.UnlockCardAnim(ItemInfo.ID);
         OnToggled(true);
         GameLogEventManager.Instance.LogThemeShopGet(ItemInfo.ID, ThemeType.ending_animation, ThemeFrom.theme_page);
     }

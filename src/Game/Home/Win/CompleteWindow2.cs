@@ -28,15 +28,13 @@ public sealed partial class CompleteWindow2 : PageBase
         btnHomePage2.AddButtonClick(() => Leave(OnClickHomePage), this);
         btnExtraReward.AddButtonClick(() => Leave(OnDoubleRewardClick), this);
         skeleton.Completed += AnimationComplete;
-        if (HomeNewUserGuideManager.Instance.GuideStep == 0)
-            HomeNewUserGuideManager.Instance.GuideStep = 1;
     }
 
     protected override void OnPageCreate(Arguments args)
     {
         _endInfo = args.Get<ClassicEndingInfo>(0)!;
         _extraCoinReward = _endInfo.baseRewardCoin * _extraCoinFactor;
-        if (RemoteConfig.StreakWinOpen)
+        if (_endInfo.countsForStreak)
             WinningStreakSystem.Instance.OnWinningStreakIncrease();
 
         var hasBonus = arrowImg.Node.IsActive = _endInfo.streakCoins > 0;
@@ -94,7 +92,9 @@ public sealed partial class CompleteWindow2 : PageBase
             return;
         }
 
-        GameSystem.Instance.AddItemCount(ItemType.coin, _extraCoinReward, ItemChangedReason.normal_level_win_rv);
+        // Paid as the video ends, not a cool-down later.
+        using (DataBase.AllOrNothing())
+            GameSystem.Instance.AddItemCount(ItemType.coin, _extraCoinReward, ItemChangedReason.normal_level_win_rv);
         _endInfo.totalWinCoins += _extraCoinReward;
         UpdateRvButton(interactable: false);
         await OnBackHome();

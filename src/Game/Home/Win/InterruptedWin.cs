@@ -1,4 +1,3 @@
-using Tidepool.Game.Home.Guide;
 using Tidepool.Game.Shell;
 using Tidepool.Game.Shell.Collecting;
 using Tidepool.Game.Shell.Profile;
@@ -12,17 +11,6 @@ namespace Tidepool.Game.Home.Win;
 public static class InterruptedWin
 {
     private static bool IsUnfinished => GameSystem.Instance.PendingBoxStars > 0;
-
-    /// <summary>
-    /// A win whose stars are still owed has had its win window, or would have had it; either way the guide is past the first win.
-    /// Taken before the first screen is chosen.
-    /// </summary>
-    public static void TakeGuideStep()
-    {
-        var guide = HomeNewUserGuideManager.Instance;
-        if (IsUnfinished && guide.GuideStep == 0)
-            guide.GuideStep = 1;
-    }
 
     /// <summary>Has the home page just opened show the owed stars flying into the level box, which adds them as they land.</summary>
     public static void BringStarsHome()

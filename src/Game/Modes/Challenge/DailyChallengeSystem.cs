@@ -51,6 +51,8 @@ public sealed class DailyChallengeSystem : GameSystemBase<DailyChallengeSystem>
         if (!month.CanClaim)
             return false;
 
+        // The claim and the fish reach the disk together.
+        using var act = DataBase.AllOrNothing();
         month.isRewarded = true;
         Save();
         var fishId = month.Prize.RewardFish;

@@ -101,8 +101,10 @@ public sealed partial class NewBoxRewardWindow : PageBase
         return BoxScene.PlayOpening(boxAnim, OpeningClip, claimButton, buttonText);
     }
 
+    // The box's contents and whatever marks it paid reach the disk together.
     private void ClaimReward()
     {
+        using var act = DataBase.AllOrNothing();
         foreach (var (id, count) in _rewardsId.Zip(_rewardsCount))
         {
             GameSystem.Instance.AddItemCount(id, count, ItemChangedReason.box);

@@ -52,7 +52,9 @@ public sealed class RVRewardPopup : PageBase
         if (!await SDKManager.Instance.ShowRewardVideo(RewardVideoSourceType.TopBardGetCoinRV))
             return;
 
-        GameSystem.Instance.AddItemCount(ItemType.coin, _rewardCoin, ItemChangedReason.AddCoinRV);
+        // Paid as the video ends, not a cool-down later.
+        using (DataBase.AllOrNothing())
+            GameSystem.Instance.AddItemCount(ItemType.coin, _rewardCoin, ItemChangedReason.AddCoinRV);
         CommonRewardPopup.Show([new RewardInfo(ItemType.coin, _rewardCoin, ItemChangedReason.AddCoinRV, _collectPos)]).Forget();
         CloseAsyncForget();
     }

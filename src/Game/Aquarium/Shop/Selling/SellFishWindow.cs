@@ -79,10 +79,17 @@ public sealed partial class SellFishWindow : PageBase
 
     private void Sell(FishCfgEntry row)
     {
+        // The fish goes and its price comes in one act.
+        using (DataBase.AllOrNothing())
+            SellForCoins(row);
+        UpdateFishList(isFirstTime: false);
+    }
+
+    private void SellForCoins(FishCfgEntry row)
+    {
         GameSystem.Instance.AddItemCount(ItemType.coin, row.Price, ItemChangedReason.SellFish);
         GameSystem.Instance.AddItemViewCount(ItemType.coin, row.Price);
         GameLogEventManager.Instance.LogSellFish(row.Id);
         AquariumSystem.Instance.SellFish(row.Id, _aquariumId, 1);
-        UpdateFishList(isFirstTime: false);
     }
 }

@@ -51,9 +51,13 @@ public sealed partial class AdventureStoryChoosePopup : PageBase
     {
         if (_fishData is { WonCount: AdventureConsts.LevelsPerFish, hadReceiveReward: false })
         {
-            GameSystem.Instance.AddItemCount(ItemType.coin, AdventureConsts.StoryBoxCoins, ItemChangedReason.StoryBox);
+            using (DataBase.AllOrNothing())
+            {
+                GameSystem.Instance.AddItemCount(ItemType.coin, AdventureConsts.StoryBoxCoins, ItemChangedReason.StoryBox);
+                Murro.PublishEvent(AdventureEvent.OnAdventureRewardReceived, _fishData.fishID);
+            }
+
             WinCoinsPopup.ShowAddCoins(AdventureConsts.StoryBoxCoins, _coinImg1.Node.WorldPosition).Forget();
-            Murro.PublishEvent(AdventureEvent.OnAdventureRewardReceived, _fishData.fishID);
         }
 
         Refresh();

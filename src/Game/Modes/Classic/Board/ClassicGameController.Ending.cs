@@ -28,6 +28,8 @@ public sealed partial class ClassicGameController
 
     protected override void OnGameWillEnd(KlondikeEndingInfo endingInfo)
     {
+        // In the act of the game's end: the profile, the statistics, the streak, the guide and the saved game change together on
+        // the disk, so that a kill leaves either the deal to finish or the win paid, never a deal a card short of a paid win.
         base.OnGameWillEnd(endingInfo);
         ResetGameLevelData();
         StopRecordTime();
@@ -65,13 +67,14 @@ public sealed partial class ClassicGameController
 
     private static bool OpensWinWindow(KlondikeEndingInfo result) => result.isWin && !Profile.IsPlayedGuide;
 
-    // The win window counts the streak, and the home page adds the stars, some seconds from now. Noted in the same frame as the
-    // coins, they survive a kill before then, and the next launch finishes the win.
+    // The win window counts the streak, and the home page adds the stars, some seconds from now. Noted in the act of the coins,
+    // they survive a kill before then, and the next launch finishes the win.
     private static void NoteWhatIsStillToCome(ClassicEndingInfo info)
     {
         Profile.OweBoxStars(info.stars);
-        if (RemoteConfig.StreakWinOpen)
+        if (info.countsForStreak)
             Streak.OweWin();
+        HomeGuideStep.TakeFirst();
     }
 
     private static ClassicEndingInfo WithPayout(KlondikeEndingInfo result)
@@ -87,7 +90,8 @@ public sealed partial class ClassicGameController
         };
         if (OpensWinWindow(result))
         {
-            info.streakCoins = RemoteConfig.StreakWinOpen ? Streak.BonusCoins : 0;
+            info.countsForStreak = RemoteConfig.StreakWinOpen;
+            info.streakCoins = info.countsForStreak ? Streak.BonusCoins : 0;
             info.isNewBestScore = result.totalScore > Records.BestTotalScore;
             (info.baseRewardCoin, info.exp, info.stars) = (GameConsts.WinCoin, GameConsts.WinExp, GameConsts.WinBoxProgress);
         }

@@ -12,17 +12,22 @@ public sealed class WinningStreakSystem : GameSystemBase<WinningStreakSystem>
     /// <summary>What the streak adds to the coins of the next win.</summary>
     public int BonusCoins => Math.Min(Number.Value, ClassicConsts.MaxStreakBonus);
 
-    /// <summary>Notes a win as its last card goes up. Its win window counts it, or the next launch does if the game ends first.</summary>
+    /// <summary>
+    /// Notes a win in the act of its payment. Its win window counts it, or the next launch does if the game ends first.
+    /// </summary>
     public void OweWin()
     {
         _data.pendingWins++;
-        _data.Save(isNow: true);
+        _data.Save();
     }
 
-    /// <summary>Counts a win, and the note of it with it in the same write.</summary>
+    /// <summary>Counts a win that was noted, and the note of it with it in the same write. A win is counted once.</summary>
     public void OnWinningStreakIncrease()
     {
-        _data.pendingWins = Math.Max(0, _data.pendingWins - 1);
+        if (_data.pendingWins == 0)
+            return;
+
+        _data.pendingWins--;
         Number.Value++;
     }
 
