@@ -40,7 +40,7 @@ public sealed class AdventureButtonsComponent : ButtonsComponent
         arrow.Scale = new Vector2(-1, 1);
         buttons._arrowButton = arrow.Add<Button>();
 
-        board.AddButtons(buttons, Tool("Hint", Glyphs.Hint, -196), Tool("Undo", Glyphs.Undo, -76));
+        board.AddButtons(buttons, Tool("Hint", Glyphs.Hint, -226), Tool("Undo", Glyphs.Undo, -76));
 
         Button Tool(string name, Glyph glyph, float x) => board.Controls.Child(name).Pin(Anchor.BottomRight, x, Height + 12).Sized(84, 84)
             .RoundButton(Palette.Primary, glyph, $"Board.{name}");
