@@ -8,7 +8,8 @@ internal static class Program
     private const string Help = """
         Usage: Gallery [--out DIR] [--size 720x1280] [--locale de-DE] [--only home,classic-board]
 
-        Writes a screenshot of every page into a folder. Without --out it only looks for faults, which is quicker.
+        Writes a screenshot of every page into a folder, and tries every fish's name wherever one is shown. Without --out it only
+        looks for faults, which is quicker.
         """;
 
     private static int Main(string[] arguments) => LaunchException.Guard("Gallery", () =>
@@ -28,11 +29,16 @@ internal static class Program
         if (exhibits.Count == 0)
             throw LaunchException.Usage($"--only matches none of {string.Join(", ", Exhibit.All.Select(exhibit => exhibit.Name))}.");
 
-        var faults = new Tour(line.WithDevice).Walk(exhibits, (exhibit, game) =>
-        {
-            if (folder is not null)
-                game.Shot(Path.Combine(folder, $"{exhibit.Name}.png"));
-        });
+        var tour = new Tour(line.WithDevice);
+        List<string> faults =
+        [
+            .. tour.Walk(exhibits, (exhibit, game) =>
+            {
+                if (folder is not null)
+                    game.Shot(Path.Combine(folder, $"{exhibit.Name}.png"));
+            }),
+            .. tour.Name(NamePlaces.All.Where(place => wanted.Any(word => place.Name.StartsWith(word, StringComparison.Ordinal)))),
+        ];
         faults.ForEach(Console.Error.WriteLine);
         if (faults.Count > 0)
             throw new LaunchException(faults.Count == 1 ? "1 fault" : $"{faults.Count} faults");

@@ -15,7 +15,14 @@ public sealed partial class Tour(Func<StageOptions, StageOptions> device)
     public const float SmallestScale = 0.8f;
 
     /// <summary>Hands each exhibit to a viewer once it stands, and answers what went wrong on the way.</summary>
-    public List<string> Walk(IEnumerable<Exhibit> exhibits, Action<Exhibit, Driver> view)
+    public List<string> Walk(IEnumerable<Exhibit> exhibits, Action<Exhibit, Driver> view) =>
+        Visit(exhibits.Select(exhibit => new Visit(exhibit.Name, exhibit.From, game => Look(exhibit, game, view))));
+
+    /// <summary>Puts every fish's name through each place, and answers each label that it leaves too small.</summary>
+    public List<string> Name(IEnumerable<NamePlace> places) =>
+        Visit(places.Select(place => new Visit(place.Name, Opening.Home, game => [.. place.Try(game, SmallestScale), .. game.Errors()])));
+
+    private List<string> Visit(IEnumerable<Visit> visits)
     {
         ConcurrentBag<string> faults = [];
         var scratch = Directory.CreateTempSubdirectory("tidepool-gallery-");
@@ -25,13 +32,13 @@ public sealed partial class Tour(Func<StageOptions, StageOptions> device)
             using (var game = Launch(career))
                 Veteran.Raise(game);
 
-            Parallel.ForEach(exhibits, new ParallelOptions { MaxDegreeOfParallelism = Math.Min(4, Environment.ProcessorCount) }, exhibit =>
+            Parallel.ForEach(visits, new ParallelOptions { MaxDegreeOfParallelism = Math.Min(4, Environment.ProcessorCount) }, visit =>
             {
-                var folder = scratch.CreateSubdirectory(exhibit.Name);
-                if (exhibit.From == Opening.Home)
+                var folder = scratch.CreateSubdirectory(visit.Name);
+                if (visit.From == Opening.Home)
                     Copy(career, folder);
-                foreach (var fault in Visit(exhibit, folder, view))
-                    faults.Add($"{exhibit.Name}: {fault}");
+                foreach (var fault in Run(visit, folder))
+                    faults.Add($"{visit.Name}: {fault}");
             });
         }
         finally
@@ -57,21 +64,25 @@ public sealed partial class Tour(Func<StageOptions, StageOptions> device)
     private Driver Launch(DirectoryInfo folder) =>
         new(device(new StageOptions { DataFolder = folder.FullName, Clock = new SimulatedClock(Evening), Seed = 1 }));
 
-    private List<string> Visit(Exhibit exhibit, DirectoryInfo folder, Action<Exhibit, Driver> view)
+    private List<string> Run(Visit visit, DirectoryInfo folder)
     {
         using var game = Launch(folder);
         try
         {
-            if (exhibit.From != Opening.Launch)
+            if (visit.From != Opening.Launch)
                 game.WaitForFirstScreen();
-            exhibit.Reach(game);
-            game.Wait(exhibit.Seconds);
+            return visit.Look(game);
         }
         catch (PlaytestException failure)
         {
             return [failure.Message];
         }
+    }
 
+    private static List<string> Look(Exhibit exhibit, Driver game, Action<Exhibit, Driver> view)
+    {
+        exhibit.Reach(game);
+        game.Wait(exhibit.Seconds);
         view(exhibit, game);
         var rawTexts = game.Tree().Where(node => RawText().IsMatch(node.Text ?? "")).Select(node => $"{node.Path} shows '{node.Text}'");
         return [.. game.Errors(), .. rawTexts, .. Shrunk(game.Stage), .. Undrawable(game.Stage)];
@@ -105,3 +116,6 @@ public sealed partial class Tour(Func<StageOptions, StageOptions> device)
         return "(no page)";
     }
 }
+
+/// <summary>One game of a tour: where it starts, and what it looks at once there.</summary>
+internal sealed record Visit(string Name, Opening From, Func<Driver, List<string>> Look);

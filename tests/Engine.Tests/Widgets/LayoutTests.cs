@@ -54,4 +54,28 @@ public sealed class LayoutTests : IDisposable
         _test.Step();
         Assert.Equal(240, row.Width);
     }
+
+    [Fact]
+    public void A_long_text_steps_down_to_the_smaller_style_and_a_short_one_back_up()
+    {
+        TextStyle large = new() { Size = 40 }, small = new() { Size = 30 };
+        var label = _test.Root.Child("Title").Sized(320, 60).Add(new Label { Style = large, Text = "Tuna" });
+        label.Node.Add(new StyleSteps { Styles = [large, small] });
+        _test.Step();
+        Assert.Equal((large, 1f), (label.Style, label.Scale));
+
+        label.Text = "Starlight Whale Shark";
+        _test.Step();
+        Assert.Equal(small, label.Style);
+        Assert.InRange(label.Scale, 0.8f, 1);
+
+        label.Text = "Starlight Whale Shark of the Northern Lights";
+        _test.Step();
+        Assert.Equal(small, label.Style);
+        Assert.InRange(label.Scale, 0, 0.8f);
+
+        label.Text = "Tuna";
+        _test.Step();
+        Assert.Equal(large, label.Style);
+    }
 }

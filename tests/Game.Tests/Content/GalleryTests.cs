@@ -1,6 +1,10 @@
 using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
 using Tidepool.Gallery;
+using Tidepool.Game.Aquarium;
+using Tidepool.Game.Aquarium.Shop;
 using Tidepool.Game.Shell;
+using Tidepool.Playtest;
 
 namespace Tidepool.Game.Tests.Content;
 
@@ -32,5 +36,34 @@ public sealed class GalleryTests
         var fault = Assert.Single(new Tour(options => options).Walk([exhibit], (_, _) => { }));
 
         Assert.Matches(@"^toast: en-US ToastPopup \S+ shows 'Fish \u0378', but no face can draw '\u0378' \(U\+0378\)$", fault);
+    }
+
+    // The fish card's ribbon, cut to half its width, and a sentence that is no fish's.
+    [Fact]
+    public void A_name_that_shrinks_too_far_is_a_fault_that_names_the_place_the_fish_and_the_scale()
+    {
+        NamePlace[] places =
+        [
+            new("narrow", game => Narrowed(Ribbon(game))),
+            new("unlike", Ribbon, "SellFishAlert.Desc", fish => fish.Price),
+        ];
+
+        var faults = new Tour(options => options).Name(places);
+
+        Assert.Contains(faults, fault => Regex.IsMatch(fault, @"^narrow: en-US \S+/Ribbon/Title shows 120012 as 'Starlight Whale Shark' at 0\.[0-7]\d of its size$"));
+        Assert.DoesNotContain(faults, fault => fault.Contains("'Tuna'", StringComparison.Ordinal));
+        Assert.Contains("unlike: unlike shows 'Clownfish', which is no fish's text there.", faults);
+
+        static Label Ribbon(Driver game)
+        {
+            game.Open(FishDetailPopup2.PATH, AquariumSystem.GiftChestFishId);
+            return game.All<FishDetailPopup2>()[0].Node.Find("Content/Panel/Ribbon/Title")!.Require<Label>();
+        }
+
+        static Label Narrowed(Label label)
+        {
+            label.Node.Width /= 2;
+            return label;
+        }
     }
 }

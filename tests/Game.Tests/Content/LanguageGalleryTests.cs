@@ -18,4 +18,12 @@ public sealed class LanguageGalleryTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Theory]
+    [MemberData(nameof(Cultures))]
+    public void Every_fish_name_keeps_its_size_wherever_a_name_is_shown(string culture)
+    {
+        var faults = new Tour(options => options with { Culture = CultureInfo.GetCultureInfo(culture) }).Name(NamePlaces.All);
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
 }

@@ -5,7 +5,8 @@ public sealed partial class FishDetailPopup2
     public static void Build(Node root)
     {
         var page = root.Add<FishDetailPopup2>();
-        var frame = page.Popup(titleKey: null, 600, 720);
+        // Wide enough that the ribbon holds the longest names, at the value's size if not the heading's.
+        var frame = page.Popup(titleKey: null, 640, 720);
         (page.fishText, page.closeButton) = (frame.Title, frame.Close);
 
         // It hangs below the window, so that its middle is clear of the panel and can be aimed at like any button's.

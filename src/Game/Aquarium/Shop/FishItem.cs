@@ -13,6 +13,7 @@ public sealed partial class FishItem : Component
     private static readonly SKColor LockedSkeleton = 0xFFB5B5B5;
 
     private readonly Sprite _normalNameBG = PlateArt.Counter(PlateHeight);
+    private readonly Sprite _prizeNameBG = PlateArt.Counter(PrizePlateHeight);
     private readonly Sprite _specialBubble = ShopArt.GoldenOrb;
     private readonly Sprite _normalBubble = SeaTrinkets.Orb;
     private Button _content = null!;
@@ -25,6 +26,7 @@ public sealed partial class FishItem : Component
     private Node _lockImg = null!;
     private Label _fishNameLbl = null!;
     private Image _nameBGImg = null!;
+    private Node _plate = null!;
     private Node _newTag = null!;
     private Node _notOwnTag = null!;
     private Node _collectTag = null!;
@@ -84,7 +86,7 @@ public sealed partial class FishItem : Component
     private void SetFishTags(AquariumSystem.Fish fish)
     {
         var row = fish.CfgEntry;
-        _nameBGImg.Sprite = _normalNameBG;
+        ShapePlate(row.SpecialFish);
         _bubbleImg.Sprite = row.SpecialFish ? _specialBubble : _normalBubble;
         _newTag.IsActive = !row.SpecialFish && IsUnlocked(row) && fish.Count == 0;
         _notOwnTag.IsActive = false;

@@ -56,6 +56,16 @@ public static class BasicKit
             return label;
         }
 
+        /// <summary>
+        /// Steps down to a smaller style when the text would have to shrink below 80% of its own, as a long name does; a text that
+        /// keeps its size keeps its style.
+        /// </summary>
+        public Label SteppingDown(params TextStyle[] smaller)
+        {
+            label.Node.Add(new StyleSteps { Styles = [label.Style, .. smaller] });
+            return label;
+        }
+
         /// <summary>Keeps the node as wide as the text, up to a limit, as a label in a row needs.</summary>
         public Label Snug(float widest = float.PositiveInfinity)
         {

@@ -33,13 +33,13 @@ public static class SurfaceKit
 
         public Image Divider(float width) => node.Image(PanelArt.Divider(width));
 
-        /// <summary>A title on a ribbon.</summary>
+        /// <summary>A title on a ribbon. One too long for the heading's size, such as a long fish name, takes the value's.</summary>
         public Label Ribbon(string? key, float width = 400, SKColor? color = null)
         {
             var cloth = color ?? Palette.Coral;
             node.Sized(width, RibbonArt.Height).Image(RibbonArt.Ribbon(cloth, width));
             var title = node.Child("Title").At(0, RibbonArt.TitleLift).Sized(width - 44, 68);
-            return title.Label(TextStyles.Heading.On(cloth)).Translated(key);
+            return title.Label(TextStyles.Heading.On(cloth)).SteppingDown(TextStyles.Value.On(cloth)).Translated(key);
         }
 
         /// <summary>A word on a glossy sticker, such as "New".</summary>

@@ -43,7 +43,8 @@ public sealed class AdventureGridItem : Component
         cell.fishImg = frame.Child("fishImg").Add<SurfaceView>();
         cell.spineFish = frame.Child("spineFish");
         cell._portrait = new FishPortrait(cell.fishImg, cell.spineFish, SkeletalScale);
-        cell._name = node.Child("Name").Pin(Anchor.Bottom, 0, 30).Sized(270, 36).Label(TextStyles.Value.Sized(28));
+        cell._name = node.Child("Name").Pin(Anchor.Bottom, 0, 30).Sized(270, 36).Label(TextStyles.Value.Sized(28))
+            .SteppingDown(TextStyles.Value.Sized(24));
         cell.boxImg = node.Child("Box").At(96, -34).Icon(null, 80);
         cell.lockGameObject = node.Child("Lock").At(84, -44).Icon(Icons.Lock, 62).Node;
         cell.redPointObj = node.Child("RedPoint").Pin(Anchor.TopRight, -30, -30).RedDot();

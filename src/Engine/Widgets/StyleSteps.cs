@@ -1,0 +1,24 @@
+namespace Tidepool.Engine.Widgets;
+
+/// <summary>
+/// Gives the label on its node the first of some styles, largest first, at which its text keeps at least a share of that style's
+/// size: a long text steps down to a smaller size of type rather than being squeezed far below its own.
+/// </summary>
+public sealed class StyleSteps : Arranger
+{
+    public required IReadOnlyList<TextStyle> Styles { get; init; }
+
+    /// <summary>The share of a style's size below which the next style is tried. The last style is kept however small.</summary>
+    public float Least { get; init; } = 0.8f;
+
+    protected override void Arrange()
+    {
+        var label = Node.Require<Label>();
+        foreach (var style in Styles)
+        {
+            label.Style = style;
+            if (label.Scale >= Least)
+                return;
+        }
+    }
+}
