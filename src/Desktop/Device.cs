@@ -28,18 +28,21 @@ internal static class Device
 
     /// <summary>
     /// The system's opener would just as readily run a file or another program's scheme, so it gets only web addresses, store
-    /// pages, and the pages in the game's own folder of them.
+    /// pages, and the game's own terms and privacy pages where they ship, each by its plain address.
     /// </summary>
-    internal static bool MayOpen(Uri link)
+    internal static bool MayOpen(Uri link) => MayOpen(link, AssetFiles.PathOf(WebSettings.ShippedPages));
+
+    internal static bool MayOpen(Uri link, string shippedFolder)
     {
         if (link is { IsAbsoluteUri: true, Scheme: "http" or "https" or "market" })
             return true;
-        if (link is not { IsAbsoluteUri: true, IsFile: true, IsUnc: false })
-            return false;
-        var shipped = Path.GetFullPath(AssetFiles.PathOf(WebSettings.ShippedPages)) + Path.DirectorySeparatorChar;
-        var path = Path.GetFullPath(link.LocalPath);
-        return path.StartsWith(shipped, StringComparison.Ordinal) && Path.GetExtension(path) == ".html" && File.Exists(path)
-            && File.ResolveLinkTarget(path, returnFinalTarget: false) is null;
+
+        // The address must be the one the game makes for the page: one with a query or a fragment, in another folder or reached
+        // through a link is refused, and so is a page that is itself a link.
+        return link is { IsAbsoluteUri: true, IsFile: true, IsUnc: false } && WebSettings.Pages
+            .Select(page => Path.Join(Path.GetFullPath(shippedFolder), page))
+            .Any(page => link.AbsoluteUri == new Uri(page).AbsoluteUri && File.Exists(page)
+                && File.ResolveLinkTarget(page, returnFinalTarget: false) is null);
     }
 
     private sealed class SystemClock : WallClock

@@ -17,12 +17,14 @@ public sealed unsafe class GameWindow : IDisposable
     private FramePacer? _pacer;
     private bool _isClosing;
 
-    /// <param name="size">In the desktop's units; with none, the window is as tall as fits.</param>
+    /// <param name="size">In the desktop's units; with none, the window is as tall as fits. It is never smaller than half the
+    /// design's size, where that fits.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
     public GameWindow(string title, SKSizeI? size = null)
     {
         Display.Connect(title);
-        _screen = Screen.Open(title, size ?? Display.FittingSize());
+        var room = Display.FittingSize();
+        _screen = Screen.Open(title, size ?? room, room);
     }
 
     /// <summary>What does the painting, for the log and for measurements.</summary>

@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Tidepool.Framework;
-using Tidepool.Game.Shell.Languages;
+using Tidepool.Framework.Localization;
 using Tidepool.Game.Startup;
 
 namespace Tidepool.Desktop;
@@ -21,7 +21,7 @@ internal static class Precompiler
 
     private static void PrepareAll()
     {
-        Lettering.Prepare(LanguageItem.localToLanguageNameDict.Values);
+        Lettering.Prepare(LanguageTable.ListedCodes.Select(code => I18n.LanguageName(TextFiles.Load(code))));
         Array.ForEach(Assemblies, Prepare);
     }
 

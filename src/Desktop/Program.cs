@@ -47,7 +47,7 @@ public static partial class Program
             Console.WriteLine($"{TidepoolGame.Title} {typeof(Program).Assembly.GetName().Version!.ToString(3)}");
         else
             Play(options.Text("--data-dir") ?? DefaultDataFolder, options.Size("--size"));
-    });
+    }, RefusalBox.Show);
 
     private const int ParentProcess = -1;
 

@@ -46,6 +46,37 @@ public sealed class ExecutableTests : IDisposable
         AssertRefused("--data-dir DATA", "already running");
     }
 
+    [LinuxFact]
+    public void ShowsARefusalInAMessageBoxUntilThePlayerClosesIt()
+    {
+        using var first = new DataFolderClaim(_folder);
+        using var display = new VirtualDisplay();
+        using var game = Start("--data-dir DATA", display.Name);
+
+        // Nothing else is on this screen, which is black around the box.
+        int[] box = [];
+        Assert.True(SpinWait.SpinUntil(() => (box = Shown(display)).Length > 0, Child.Patience), "No message box came up.");
+        Thread.Sleep(500);
+        Assert.False(game.HasExited, "The box did not wait for the player.");
+
+        display.Do($"mousemove {(box[0] + box[2]) / 2} {box[3] - 26} click 1");
+        var (exitCode, errors) = game.Finish();
+        Assert.Equal(1, exitCode);
+        Assert.Contains("already running", errors);
+    }
+
+    // Left, top, right and bottom of what is not black; none while the screen is all black.
+    private static int[] Shown(VirtualDisplay display)
+    {
+        var pixels = display.Pixels();
+        var lit = Enumerable.Range(0, pixels.Length).Where(index => pixels[index] != SKColors.Black).ToArray();
+        if (lit.Length < 1000)
+            return [];
+
+        var (xs, ys) = (lit.Select(index => index % VirtualDisplay.Width).ToArray(), lit.Select(index => index / VirtualDisplay.Width).ToArray());
+        return [xs.Min(), ys.Min(), xs.Max(), ys.Max()];
+    }
+
     [LinuxTheory]
     [InlineData("--help", "--data-dir DIR")]
     [InlineData("--version", @"^Tidepool Solitaire \d+\.\d+\.\d+$")]

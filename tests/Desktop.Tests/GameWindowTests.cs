@@ -6,6 +6,27 @@ namespace Tidepool.Desktop.Tests;
 public sealed class GameWindowTests
 {
     [LinuxFact]
+    public void AWindowAskedForTooSmallOpensAtHalfTheDesignsSizeOrAsMuchOfItAsFits()
+    {
+        using var display = new VirtualDisplay();
+        using var scratch = new TestStage();
+        SetNativeVariable("DISPLAY", display.Name);
+        SetNativeVariable("SDL_VIDEO_DRIVER", "x11");
+        SetNativeVariable("SDL_AUDIO_DRIVER", "dummy");
+        using var window = new GameWindow("Trial", new SKSizeI(60, 40));
+        var size = SKSizeI.Empty;
+
+        window.Run(scratch.Folder, stage =>
+        {
+            size = stage.PixelSize;
+            stage.RequestQuit();
+        });
+
+        // The display is exactly half the design's size, less the room kept for a title bar and panels.
+        Assert.Equal(new SKSizeI(331, 589), size);
+    }
+
+    [LinuxFact]
     public void TheRealMouseAndKeyboardReachTheStageInOrder()
     {
         using var display = new VirtualDisplay();

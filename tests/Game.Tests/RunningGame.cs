@@ -43,7 +43,9 @@ public sealed class RunningGame(int seed = 1, string locale = "en-US", SKSizeI? 
         Assert.Equal(0, Stage.FrameCount);
         var record = Murro.LoadData<T>();
         prepare(record);
-        record.Save(isNow: true);
+
+        // On the disk before the game starts, as an earlier run leaves it, and not racing the game's own first write.
+        record.SaveContent();
         return this;
     }
 

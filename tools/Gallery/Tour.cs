@@ -74,8 +74,18 @@ public sealed partial class Tour(Func<StageOptions, StageOptions> device)
 
         view(exhibit, game);
         var rawTexts = game.Tree().Where(node => RawText().IsMatch(node.Text ?? "")).Select(node => $"{node.Path} shows '{node.Text}'");
-        return [.. game.Errors(), .. rawTexts, .. Shrunk(game.Stage)];
+        return [.. game.Errors(), .. rawTexts, .. Shrunk(game.Stage), .. Undrawable(game.Stage)];
     }
+
+    // A character that no face has is drawn as an empty box, and only a machine with a font for its script would show it.
+    private static IEnumerable<string> Undrawable(Stage stage) =>
+        from node in stage.Root.Subtree()
+        where node.IsShown
+        from label in node.Components.OfType<Label>()
+        let missing = label.Undrawable
+        where missing.Count > 0
+        select $"{stage.Culture.Name} {PageOf(node)} {node.Path} shows '{label.Text}', but no face can draw "
+            + string.Join(", ", missing.Select(character => $"'{character}' (U+{character.Value:X4})"));
 
     private static IEnumerable<string> Shrunk(Stage stage) =>
         from node in stage.Root.Subtree()

@@ -23,8 +23,13 @@ public partial class Driver
             return false;
         }
 
-        var isReached = location.IsReachedOn(Stage);
-        Stroke(location.Point, location.Point, frames: 0);
+        // A veil that lifts as it is pressed, such as the board's while a hint plays, hands the press on to what it covered.
+        var isReached = location.IsReachedOn(Stage, Stage.Input.HitTest(location.Point));
+        Stage.Input.Press(Stage.ToPixels(location.Point));
+        Step();
+        isReached |= location.IsReachedOn(Stage, Stage.Input.Pressed);
+        Stage.Input.Release(Stage.ToPixels(location.Point));
+        Step();
         return isReached;
     }
 

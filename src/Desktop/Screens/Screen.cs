@@ -6,7 +6,9 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
     private const SDL_WindowFlags Unseen =
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
-    private static readonly SKSizeI Smallest = new(180, 320);
+    // Half the design's size: the smallest words, such as a switch's On and Off, are still read there, and the smallest button
+    // is still some 30 pixels across. Smaller, the settings' links and the version blur into lines.
+    private static readonly SKSizeI Smallest = new(360, 640);
 
     private SKSurface? _surface;
     private SKSizeI _surfaceSize;
@@ -28,10 +30,13 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
     }
 
     /// <summary>Opens a window on OpenGL or, where that cannot be had, one that is painted on the CPU.</summary>
-    public static Screen Open(string title, SKSizeI size)
+    /// <param name="room">The largest size that fits the desktop, below which no smallest size is held.</param>
+    public static Screen Open(string title, SKSizeI size, SKSizeI room)
     {
+        var smallest = new SKSizeI(Math.Min(Smallest.Width, room.Width), Math.Min(Smallest.Height, room.Height));
+        size = new SKSizeI(Math.Max(size.Width, smallest.Width), Math.Max(size.Height, smallest.Height));
         var screen = GlScreen.TryOpen(title, size) ?? (Screen)SoftwareScreen.Create(title, size, whyNotGl: SDL_GetError());
-        SDL_SetWindowMinimumSize(screen.Window, Math.Min(Smallest.Width, size.Width), Math.Min(Smallest.Height, size.Height));
+        SDL_SetWindowMinimumSize(screen.Window, smallest.Width, smallest.Height);
         SDL_ShowWindow(screen.Window);
         return screen;
     }

@@ -5,7 +5,10 @@ namespace Tidepool.Engine.Input;
 /// <param name="Delta">The movement since the previous event.</param>
 public readonly record struct PointerEvent(Graphic Hit, Vector2 Position, Vector2 PressPosition, Vector2 Delta);
 
-/// <summary>Hears the pointer go down on its node or below it, and then come up again wherever that is.</summary>
+/// <summary>
+/// Hears the pointer go down on its node or below it, and then come up again wherever that is. A handler that makes the pressed
+/// graphic stop taking input as it hears the press hears the release at once, and the press goes on to what lay beneath it.
+/// </summary>
 public interface IPressHandler
 {
     void OnPress(PointerEvent pointer);

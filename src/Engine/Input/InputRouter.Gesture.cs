@@ -22,8 +22,24 @@ public sealed partial class InputRouter
         GoUp(mayClick: false);
         Position = _pressPosition = _stage.FromPixels(pixel);
         IsHeld = WentDown = true;
-        Pressed = HitTest(Position);
-        var node = Pressed?.Node;
+        var graphics = _stage.CollectGraphics();
+        var hit = graphics.HitTest(Position);
+        var beneath = hit is null ? null : graphics.HitTestBeneath(Position, hit);
+        PressOn(hit);
+
+        // A veil that stops taking input as it hears the press lifts for it: the press ends there, and goes on to what the player
+        // saw beneath it, even if that has moved in the meantime.
+        if (hit is { TakesInput: false } && beneath is { TakesInput: true, IsRunning: true })
+        {
+            Call<IPressHandler>(_pressHandlers, handler => handler.OnRelease(Event()));
+            PressOn(beneath);
+        }
+    }
+
+    private void PressOn(Graphic? graphic)
+    {
+        Pressed = graphic;
+        var node = graphic?.Node;
         if (Focus is Component focused && node?.IsWithin(focused.Node) != true)
             Focus = null;
 

@@ -26,6 +26,21 @@ public sealed class DrawList
         return null;
     }
 
+    /// <summary>The topmost graphic under another one that takes input at a canvas point.</summary>
+    public Graphic? HitTestBeneath(Vector2 point, Graphic above)
+    {
+        var isBeneath = false;
+        for (var i = _entries.Count - 1; i >= 0; i--)
+        {
+            var entry = _entries[i];
+            if (isBeneath && entry.TakesInput && Covers(entry, point))
+                return entry.Graphic;
+            isBeneath |= entry.Graphic == above;
+        }
+
+        return null;
+    }
+
     /// <summary>Every graphic that takes input at a canvas point, topmost first.</summary>
     public List<Graphic> HitAll(Vector2 point) =>
         [.. _entries.Where(entry => entry.TakesInput && Covers(entry, point)).Select(entry => entry.Graphic).Reverse()];

@@ -195,6 +195,6 @@ public sealed class RasterCache(bool inBackground, TaskScheduler workers) : IDis
 
         public long LastShown { get; set; }
 
-        public LastViewer Viewer { get; } = new();
+        public Viewers Viewer { get; } = new();
     }
 }

@@ -26,7 +26,7 @@ public sealed class Surface(int width, int height) : IDisposable
 
     internal long PaintedFrame { get; private set; }
 
-    internal LastViewer Viewer { get; } = new();
+    internal Viewers Viewer { get; } = new();
 
     /// <summary>Frees the pixels. The surface stays usable and makes new ones when it is next shown.</summary>
     public void Dispose()

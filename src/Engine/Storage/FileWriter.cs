@@ -13,8 +13,16 @@ public sealed class FileWriter(Stage stage)
     private readonly Lock _disk = new();
     private readonly Dictionary<string, Job> _unwritten = [];
 
+    private bool _isFailing;
+
     /// <summary>The last call for whoever is holding a write back, raised as a flush begins.</summary>
     public event Action? Flushing;
+
+    /// <summary>
+    /// Raised on the stage's thread with true when writes begin to fail, and with false once one has gone well again and none is
+    /// left failing.
+    /// </summary>
+    public event Action<bool>? FailingChanged;
 
     public bool IsStopped { get; private set; }
 
@@ -27,7 +35,12 @@ public sealed class FileWriter(Stage stage)
 
         var job = new Job(path, content);
         lock (_unwritten)
+        {
+            // A file that could not be written counts as failing until it has been.
+            job.HasFailed = _unwritten.GetValueOrDefault(path)?.HasFailed ?? false;
             _unwritten[path] = job;
+        }
+
         Start(job);
     }
 
@@ -95,6 +108,7 @@ public sealed class FileWriter(Stage stage)
                 if (!job.HasFailed)
                     Log.Error($"Could not write {job.Path}: {failure.Message}");
                 job.HasFailed = true;
+                NoteFailing(true);
                 return false;
             }
 
@@ -102,10 +116,22 @@ public sealed class FileWriter(Stage stage)
             {
                 if (_unwritten[job.Path] == job)
                     _unwritten.Remove(job.Path);
+                if (_unwritten.Values.All(other => !other.HasFailed))
+                    NoteFailing(false);
             }
 
             return true;
         }
+    }
+
+    // Called under the disk's lock, so that the changes are posted in the order in which they happened.
+    private void NoteFailing(bool isFailing)
+    {
+        if (isFailing == _isFailing)
+            return;
+
+        _isFailing = isFailing;
+        stage.Post(() => Log.GuardEach(FailingChanged, handler => handler(isFailing)));
     }
 
     private sealed class Job(string path, byte[] content)

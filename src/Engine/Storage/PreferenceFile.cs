@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text;
 
 namespace Tidepool.Engine.Storage;
 
@@ -9,19 +9,8 @@ internal sealed class PreferenceFile
     private readonly string _path = Path.Combine(Stage.Current.DataFolder, Preferences.FileName);
     private readonly Dictionary<string, object> _values = [];
 
-    public PreferenceFile()
-    {
-        try
-        {
-            if (_files.ReadText(_path) is { Length: > 0 } text)
-                Read(text);
-        }
-        catch (Exception failure) when (failure is JsonException || SafeFile.IsDiskFailure(failure))
-        {
-            Log.Warning($"The preferences could not be read and start afresh: {failure.Message}");
-            SafeFile.KeepDamaged(_path);
-        }
-    }
+    public PreferenceFile() =>
+        SafeFile.Load("The preferences", _path, Read, failure => Log.Warning($"The preferences make no sense: {failure.Message}"));
 
     public object? Find(string key) => _values.GetValueOrDefault(key);
 
@@ -45,15 +34,19 @@ internal sealed class PreferenceFile
         _values.Clear();
         Write();
         _files.Flush();
-        File.Delete(_path);
+        SafeFile.Delete(_path);
     }
 
-    private void Read(string text)
+    private void Read(byte[] content)
     {
-        var content = RecordJson.Read<Content>(text);
-        content.ints.ForEach(entry => _values[entry.key] = entry.value);
-        content.floats.ForEach(entry => _values[entry.key] = entry.value);
-        content.strings.ForEach(entry => _values[entry.key] = entry.value ?? "");
+        if (content.Length == 0)
+            return;
+
+        var read = RecordJson.Read<Content>(Encoding.UTF8.GetString(content).TrimStart('\uFEFF'));
+        _values.Clear();
+        read.ints.ForEach(entry => _values[entry.key] = entry.value);
+        read.floats.ForEach(entry => _values[entry.key] = entry.value);
+        read.strings.ForEach(entry => _values[entry.key] = entry.value ?? "");
     }
 
     private void Write() =>

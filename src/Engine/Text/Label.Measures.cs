@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Tidepool.Engine.Text;
 
@@ -9,6 +10,12 @@ public partial class Label
 
     /// <summary>The share of its style's size at which the text is shown: below 1 when it had to shrink to fit its room.</summary>
     public float Scale => Text.Length == 0 ? 1 : Block.FontSize / Style.Size;
+
+    /// <summary>The characters of the text that no face has, and which are drawn as empty boxes.</summary>
+    public IReadOnlyList<Rune> Undrawable => [.. Shaped.Undrawable];
+
+    /// <summary>The family of the face that draws the character at an index (tags not counted): the game's own, or a system one.</summary>
+    public string FamilyAt(int index) => Shaped.Glyphs.Last(glyph => glyph.Index <= index).Face.Family;
 
     /// <summary>The lines as they are shown, without tags.</summary>
     public IReadOnlyList<string> ShownLines => [.. Block.Lines];

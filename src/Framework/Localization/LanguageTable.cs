@@ -16,36 +16,35 @@ public enum LanguageRole
 /// <param name="Code">The name of its dictionary, which is its file's name in <c>assets/text</c>.</param>
 /// <param name="Language">Its value, which the player's profile stores.</param>
 /// <param name="Cultures">The system cultures that choose it at a first launch; the longest one that a culture starts with wins.</param>
-/// <param name="Label">Its row in the language list, in its own words and never translated.</param>
 /// <param name="FontTag">The standard tag by which fonts are chosen for its texts.</param>
 public sealed record LanguageRow(
-    LanguageRole Role, string Code, GameLanguage Language, string[] Cultures, string? Label = null, string? FontTag = null);
+    LanguageRole Role, string Code, GameLanguage Language, string[] Cultures, string? FontTag = null);
 
 /// <summary>Every language the game knows, in one place; the maps that the game reads are built from it.</summary>
 public static class LanguageTable
 {
-    // The labels are the list's own as it has always read, odd ones included: German is "German", Dutch "Deutsche", Turkish "Türk".
+    // A row of the language list is labelled by its dictionary's "languageName", so that each language names itself in one place.
     public static readonly LanguageRow[] Rows =
     [
-        Listed("en", GameLanguage.English, ["en"], "English", "en"),
-        Listed("de", GameLanguage.German, ["de"], "German", "de"),
-        Listed("du", GameLanguage.Dutch, ["nl"], "Deutsche", "nl"),
-        Listed("es", GameLanguage.Spanish, ["es"], "Español", "es"),
+        Listed("en", GameLanguage.English, ["en"], "en"),
+        Listed("de", GameLanguage.German, ["de"], "de"),
+        Listed("du", GameLanguage.Dutch, ["nl"], "nl"),
+        Listed("es", GameLanguage.Spanish, ["es"], "es"),
         Kin("es", GameLanguage.Catalan, ["ca"]),
-        Listed("fr", GameLanguage.French, ["fr"], "français", "fr"),
-        Listed("id", GameLanguage.Indonesian, ["id"], "bahasa Indonesia", "id"),
-        Listed("it", GameLanguage.Italian, ["it"], "italiano", "it"),
-        Listed("jpn", GameLanguage.Japanese, ["ja"], "日本語", "ja"),
-        Listed("ko", GameLanguage.Korean, ["ko"], "한국어", "ko"),
-        Listed("pt", GameLanguage.Portuguese, ["pt"], "português", "pt"),
-        Listed("ru", GameLanguage.Russian, ["ru"], "русский язык", "ru"),
-        Listed("th", GameLanguage.Thai, ["th"], "ไทย", "th"),
-        Listed("tr", GameLanguage.Turkish, ["tr"], "Türk", "tr"),
-        Listed("zh", GameLanguage.ChineseSimplified, ["zh-Hans", "zh-CN", "zh-SG", "zh-MY"], "简体中文", "zh-CN"),
+        Listed("fr", GameLanguage.French, ["fr"], "fr"),
+        Listed("id", GameLanguage.Indonesian, ["id"], "id"),
+        Listed("it", GameLanguage.Italian, ["it"], "it"),
+        Listed("jpn", GameLanguage.Japanese, ["ja"], "ja"),
+        Listed("ko", GameLanguage.Korean, ["ko"], "ko"),
+        Listed("pt", GameLanguage.Portuguese, ["pt"], "pt"),
+        Listed("ru", GameLanguage.Russian, ["ru"], "ru"),
+        Listed("th", GameLanguage.Thai, ["th"], "th"),
+        Listed("tr", GameLanguage.Turkish, ["tr"], "tr"),
+        Listed("zh", GameLanguage.ChineseSimplified, ["zh-Hans", "zh-CN", "zh-SG", "zh-MY"], "zh-CN"),
         Kin("zh", GameLanguage.Chinese, ["zh"]),
-        Listed("zh-TW", GameLanguage.ChineseTraditional, ["zh-Hant", "zh-TW", "zh-HK", "zh-MO"], "繁体中文", "zh-TW"),
-        Withheld("ar", GameLanguage.Arabic, "عربي"),
-        Withheld("hi", GameLanguage.Unknown, "हिन्दी"),
+        Listed("zh-TW", GameLanguage.ChineseTraditional, ["zh-Hant", "zh-TW", "zh-HK", "zh-MO"], "zh-TW"),
+        Withheld("ar", GameLanguage.Arabic),
+        Withheld("hi", GameLanguage.Unknown),
     ];
 
     public const string EnglishCode = "en";
@@ -57,9 +56,6 @@ public static class LanguageTable
     /// <summary>The language that a dictionary's row in the list selects.</summary>
     public static readonly IReadOnlyDictionary<string, GameLanguage> LanguageOf =
         Rows.Where(row => row.Role != LanguageRole.Kin).ToDictionary(row => row.Code, row => row.Language);
-
-    public static readonly IReadOnlyDictionary<GameLanguage, string> LabelOf =
-        Rows.Where(row => row.Label is not null).ToDictionary(row => row.Language, row => row.Label!);
 
     /// <summary>The font tag of each dictionary.</summary>
     public static readonly IReadOnlyDictionary<string, string> FontTagOf =
@@ -79,10 +75,10 @@ public static class LanguageTable
         .Select(choice => (GameLanguage?)choice.Language)
         .FirstOrDefault();
 
-    private static LanguageRow Listed(string code, GameLanguage language, string[] cultures, string label, string fontTag) =>
-        new(LanguageRole.Listed, code, language, cultures, label, fontTag);
+    private static LanguageRow Listed(string code, GameLanguage language, string[] cultures, string fontTag) =>
+        new(LanguageRole.Listed, code, language, cultures, fontTag);
 
     private static LanguageRow Kin(string code, GameLanguage language, string[] cultures) => new(LanguageRole.Kin, code, language, cultures);
 
-    private static LanguageRow Withheld(string code, GameLanguage language, string label) => new(LanguageRole.Withheld, code, language, [], label);
+    private static LanguageRow Withheld(string code, GameLanguage language) => new(LanguageRole.Withheld, code, language, []);
 }

@@ -1,5 +1,5 @@
 using System.Security.Cryptography;
-using System.Text.Json;
+using System.Text;
 
 namespace Tidepool.Framework.Saves;
 
@@ -15,23 +15,19 @@ public partial class DataBase
 
     public string FilePath => Path.Combine(DirectoryPath, DataPath);
 
-    /// <summary>Fills this record from its file. A file that makes no sense is kept aside and the record stays as it is.</summary>
+    /// <summary>
+    /// Fills this record from its file or, when that makes no sense, from the file's last good copy. When neither does, the
+    /// record stays as it is. A file that makes no sense is kept aside.
+    /// </summary>
     public void LoadData()
     {
+        var isRead = SafeFile.Load(
+            $"The record {DataPath}", FilePath, Fill, failure => MDebug.LogWarning("直接解析失败，清档:{0}", failure));
         CreateFileIfMissing();
-        try
-        {
-            var text = Unprotect(Stage.Current.Files.ReadText(FilePath) ?? "");
-            RecordJson.Fill(this, text.Length > 0 ? text : "{}");
-        }
-        catch (Exception failure) when (failure is JsonException || SafeFile.IsDiskFailure(failure))
-        {
-            MDebug.LogWarning("直接解析失败，清档:{0}", failure);
-            SafeFile.KeepDamaged(FilePath);
 
-            // The record now counts as new, with all that follows for one: a daily record still has to watch for midnight.
+        // The record now counts as new, with all that follows for one: a daily record still has to watch for midnight.
+        if (!isRead)
             (this as IRecordHooks)?.OnFilled();
-        }
 
         OnLoad();
     }
@@ -47,6 +43,12 @@ public partial class DataBase
     /// <summary>Runs at the end of every load, whatever the file held.</summary>
     protected virtual void OnLoad()
     {
+    }
+
+    private void Fill(byte[] content)
+    {
+        var text = Unprotect(Encoding.UTF8.GetString(content).TrimStart('\uFEFF'));
+        RecordJson.Fill(this, text.Length > 0 ? text : "{}");
     }
 
     private static string Unprotect(string text)

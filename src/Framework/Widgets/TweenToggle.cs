@@ -3,7 +3,8 @@ namespace Tidepool.Framework.Widgets;
 /// <summary>Draws the toggle on its node as a switch, whose knob slides across.</summary>
 public sealed class TweenToggle : Component
 {
-    private const float KnobReach = 23;
+    /// <summary>How far the knob stands from the middle, to the right when on.</summary>
+    public const float KnobReach = 23;
 
     private Toggle _toggle = null!;
     private Image _toggleBgImg = null!;

@@ -15,6 +15,9 @@ public sealed class ToastPopup : PageBase
     /// <param name="localKey">A text that is no key is shown as it is.</param>
     public static void Show(string localKey) => Murro.OpenPageAsyncForget(PATH, I18n.__(localKey));
 
+    /// <summary>The same for a longer message, which stays in place for a while before it fades.</summary>
+    public static void Show(string localKey, float holdSeconds) => Murro.OpenPageAsyncForget(PATH, I18n.__(localKey), holdSeconds);
+
     public static void Build(Node root)
     {
         var page = root.Add<ToastPopup>();
@@ -34,6 +37,7 @@ public sealed class ToastPopup : PageBase
         Node.LocalPosition = Vector2.Zero;
         Node.Sequence()
             .Then(Node.MoveYTo(100, 1))
+            .Rest(args.Get<float>(1))
             .Then(CanvasGroup.FadeTo(0, 0.5f))
             .Call(Close);
     }

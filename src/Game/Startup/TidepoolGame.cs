@@ -1,4 +1,5 @@
 using Tidepool.Game.Debug;
+using Tidepool.Game.Shell;
 
 namespace Tidepool.Game.Startup;
 
@@ -21,5 +22,6 @@ public static class TidepoolGame
         ResourceCatalogue.Register(stage.Assets);
         Murro.Initialize();
         ServiceSetup.Start();
+        SavingNotice.Watch(stage);
     }
 }

@@ -61,6 +61,19 @@ public sealed class PointerTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true, "veil press, veil release, button")]
+    [InlineData(false, "veil press, veil release")]
+    public void AVeilThatLiftsAsItIsPressedHandsThePressToWhatItCovered(bool lifts, string expected)
+    {
+        AddButton(_run.Root, "button");
+        _run.Root.Child("Veil").Stretch().Add(new Veil(_heard, lifts));
+
+        _run.Tap(Vector2.Zero);
+
+        Assert.Equal(expected, string.Join(", ", _heard));
+    }
+
     [Fact]
     public void LosingFocusEndsAPressOnceAndWithoutAClick()
     {
@@ -83,6 +96,17 @@ public sealed class PointerTests : IDisposable
     }
 
     private void Grip(Node node) => node.Add(new Handle(_heard));
+
+    private sealed class Veil(List<string> heard, bool lifts) : HitArea, IPressHandler
+    {
+        public void OnPress(PointerEvent pointer)
+        {
+            heard.Add("veil press");
+            TakesInput = !lifts;
+        }
+
+        public void OnRelease(PointerEvent pointer) => heard.Add("veil release");
+    }
 
     private sealed class Handle(List<string> heard) : HitArea, IPressHandler
     {

@@ -71,6 +71,31 @@ public sealed class RasterCacheTests : IDisposable
         Assert.Equal(madeAgain, _run.Stage.Rasters.MadeCount - made);
     }
 
+    [Theory]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 0)]
+    [InlineData(false, false, 1)]
+    public void ArtThatOneNodeShowsIsKeptWhenAnotherNodeThatShowedItHasGone(bool isFirstKept, bool isLastKept, int madeAgain)
+    {
+        var screen = _run.Root.Size;
+        // More than a screenful, side by side, so that neither covers the other.
+        var art = new Sprite("shared", screen.X / 2, screen.Y * 2.5f, canvas => canvas.Clear(SKColors.Red));
+        Node Show(string name, float x) => _run.Root.Child(name).At(x, 0).Sized(art.Size.X, art.Size.Y).Add(new Image { Sprite = art }).Node;
+        (Node Node, bool IsKept)[] nodes = [(Show("first", -screen.X / 4), isFirstKept), (Show("last", screen.X / 4), isLastKept)];
+        _run.ColorAt(default);
+        var made = _run.Stage.Rasters.MadeCount;
+
+        foreach (var (node, _) in nodes.Where(node => !node.IsKept))
+            node.Destroy();
+        _run.Step();
+        _run.Stage.Rasters.ReleaseUnused();
+        _run.ColorAt(default);
+        Show("again", 0);
+        _run.ColorAt(default);
+
+        Assert.Equal(madeAgain, _run.Stage.Rasters.MadeCount - made);
+    }
+
     // Like the game's workers, it never runs art on the thread that waits for it.
     private sealed class Worker : TaskScheduler
     {

@@ -22,12 +22,15 @@ public sealed class FileWriterTests : IDisposable
         _test.Stage.SetPaused(true);
 
         Assert.Equal("500", File.ReadAllText(Target));
-        Assert.Equal([Target], Directory.GetFiles(Path.GetDirectoryName(Target)!));
+        Assert.Equal([Target], Directory.GetFiles(Path.GetDirectoryName(Target)!).Except([Target + ".bak"]));
+        Assert.True(!File.Exists(Target + ".bak") || int.Parse(File.ReadAllText(Target + ".bak")) < 500);
     }
 
     [Fact]
     public void A_failed_write_keeps_the_old_text_blocks_no_other_file_and_is_tried_again()
     {
+        List<bool> told = [];
+        Files.FailingChanged += told.Add;
         Files.Write(Target, "old");
         Files.Flush();
         var obstacle = Directory.CreateDirectory(Target + ".tmp");
@@ -36,12 +39,18 @@ public sealed class FileWriterTests : IDisposable
         Files.Write(Target + "2", "other");
         Files.Flush();
         Assert.Contains(Target, Assert.Single(_test.TakeErrors()));
+        Files.Write(Target, "newer");
+        Files.Write(Target + "2", "another");
         _test.Wait(FileWriter.RetrySeconds * 3);
-        Assert.Equal(("old", "other"), (File.ReadAllText(Target), File.ReadAllText(Target + "2")));
+        _test.FinishOutsideWork(Files.WhenWritten(Target + "2"));
+        Assert.Equal(("old", "another"), (File.ReadAllText(Target), File.ReadAllText(Target + "2")));
+        Assert.Equal([true], told);
 
         obstacle.Delete();
         _test.FinishOutsideWork(Files.WhenWritten(Target));
-        Assert.Equal("new", File.ReadAllText(Target));
+        _test.Step();
+        Assert.Equal(("newer", "old"), (File.ReadAllText(Target), File.ReadAllText(Target + ".bak")));
+        Assert.Equal([true, false], told);
     }
 
     [Fact]
@@ -59,6 +68,24 @@ public sealed class FileWriterTests : IDisposable
         Assert.Equal("Perlé \"鱼\"", Preferences.GetString("name"));
         Assert.Equal(7, Preferences.GetInt("share", 7));
         Assert.False(Preferences.Contains("gone"));
+    }
+
+    [Fact]
+    public void Damaged_preferences_come_back_from_their_last_good_copy()
+    {
+        var path = Path.Combine(_test.Folder, Preferences.FileName);
+        Preferences.SetInt("a", 1);
+        _test.Restart();
+        Preferences.SetInt("a", 2);
+        _test.Restart();
+        File.WriteAllText(path, "{\"ints\":[{\"key\":\"a\",\"val");
+
+        _test.Restart();
+
+        Assert.Equal(1, Preferences.GetInt("a"));
+        Assert.Contains(_test.Stage.Journal.Recent(), entry => entry.Text.Contains($"kept as {path}.damaged", StringComparison.Ordinal));
+        Preferences.Clear();
+        Assert.Equal([path + ".damaged"], Directory.GetFiles(_test.Folder, Preferences.FileName + "*"));
     }
 
     [Theory]

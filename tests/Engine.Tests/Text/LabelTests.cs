@@ -20,6 +20,7 @@ public sealed class LabelTests : IDisposable
     [InlineData("魚魚（魚）［魚］", "魚魚", "魚魚|（魚）|［魚］")]
     [InlineData("小伙伴被困住了。快把水引回来！", "小伙伴被困住了。快", "小伙伴被困住了。|快把水引回来！")]
     [InlineData("你好，小伙伴们。快来", "你好，小伙伴", "你好，小伙伴|们。快来")]
+    [InlineData("天好，\u200B小鱼\u200B游来", "天好，小鱼", "天好，|小鱼\u200B游来")]
     public void Lines_end_where_the_script_allows(string text, string widestLine, string expected)
     {
         var label = Add(text, Lettering.Measure(widestLine, Plain).X + 1, 0);
@@ -84,6 +85,17 @@ public sealed class LabelTests : IDisposable
         label.Text = "ปลา\u200Bทอง魚を\u200B売る";
 
         Assert.Equal(unmarked, InkBounds());
+    }
+
+    // U+0378 and U+0379 are not characters at all, so that no face has them.
+    [Theory]
+    [InlineData("Fish\n\tand\u00A0chips\u200B!", "")]
+    [InlineData("Fish\u0379 and \u0378\u0379?", "U+0379 U+0378")]
+    public void A_label_tells_each_character_that_no_face_can_draw(string text, string undrawable)
+    {
+        var label = Add(text, 600, 80);
+
+        Assert.Equal(undrawable, string.Join(' ', label.Undrawable.Select(character => $"U+{character.Value:X4}")));
     }
 
     [Fact]

@@ -51,6 +51,43 @@ public sealed class SavedRecordTests : IDisposable
         Assert.Equal(isDamaged ? text : null, _test.Stage.Files.ReadText(FilePath + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("cut short", "could not be read", 7)]
+    [InlineData("noise", "could not be read", 7)]
+    [InlineData("emptied", "was empty", 7)]
+    [InlineData("deleted", "was missing", 7)]
+    [InlineData("cut short, with its copy", "could not be read", 50)]
+    public void A_damaged_record_comes_back_from_its_last_good_copy_which_no_damaged_file_replaces(
+        string damage, string problem, int coins)
+    {
+        SaveAndRestart(7);
+        SaveAndRestart(8);
+        Spoil(FilePath, damage);
+        if (damage.EndsWith("with its copy", StringComparison.Ordinal))
+            Spoil(FilePath + ".bak", damage);
+        var spoiled = File.Exists(FilePath) ? File.ReadAllBytes(FilePath) : null;
+
+        _test.Restart();
+        var purse = Murro.LoadData<Purse>();
+
+        Assert.Equal((coins, 1), (purse.coins, purse.Loads));
+        var line = Assert.Single(_test.Stage.Journal.Recent(), entry => entry.Text.StartsWith("The record Purse", StringComparison.Ordinal));
+        Assert.Contains($"{FilePath} {problem}", line.Text);
+        Assert.Contains(coins == 50 ? "starts afresh: all that it held is lost" : "last good copy, saved", line.Text);
+        if (problem is "could not be read")
+        {
+            Assert.Contains($"kept as {FilePath}.damaged", line.Text);
+            Assert.Equal(spoiled, File.ReadAllBytes(FilePath + ".damaged"));
+        }
+
+        // Played on, the record keeps a good copy: its own earlier content, never the damaged file's.
+        Save(purse, 9, isNow: true);
+        _test.Stage.Files.Flush();
+        Spoil(FilePath, "noise");
+        _test.Restart();
+        Assert.Equal(coins, SavedCoins());
+    }
+
     [Fact]
     public void Saves_within_the_cool_down_become_one_write_of_the_latest_state()
     {
@@ -103,6 +140,25 @@ public sealed class SavedRecordTests : IDisposable
     }
 
     private static int SavedCoins() => Murro.LoadData<Purse>().coins;
+
+    private static void Spoil(string path, string damage)
+    {
+        var content = File.ReadAllBytes(path);
+        if (damage.StartsWith("cut short", StringComparison.Ordinal))
+            File.WriteAllBytes(path, content[..(content.Length / 2)]);
+        else if (damage is "noise")
+            File.WriteAllBytes(path, [.. new Random(1).GetItems<byte>([.. Enumerable.Range(0, 256).Select(value => (byte)value)], 300)]);
+        else if (damage is "emptied")
+            File.WriteAllBytes(path, []);
+        else
+            File.Delete(path);
+    }
+
+    private void SaveAndRestart(int coins)
+    {
+        Save(Murro.LoadData<Purse>(), coins, isNow: true);
+        _test.Restart();
+    }
 
     private static void Save(Purse purse, int coins, bool isNow = false)
     {

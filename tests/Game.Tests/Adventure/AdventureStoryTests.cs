@@ -142,6 +142,29 @@ public class AdventureStoryTests
     }
 
     [Fact]
+    public void LeavingALevelLetsGoOfItsArtButAScreenful()
+    {
+        using var game = Start();
+        game.OpenStory();
+        game.Press($"{Items}/0/PlayButton");
+        game.WaitForDeal();
+        game.Settle();
+        Paint(game);
+
+        game.Press("AdventureButtonsComponent._arrowButton");
+        game.Press("AdventureButtonsComponent._pauseButton");
+        game.Press("AdventurePausePopup._giveupButton");
+        game.Wait(0.5);
+        var left = Paint(game);
+        game.Stage.Rasters.ReleaseUnused();
+        var released = Paint(game);
+
+        // Kept, the level's art would come to more than two screenfuls; art that was still being made may come in between.
+        var screenful = 4L * game.Stage.PixelSize.Width * game.Stage.PixelSize.Height;
+        Assert.InRange(left, 0, released + screenful / 2);
+    }
+
+    [Fact]
     public void TheHomePageLeadsInAfterTenWinsAndHasItsSeaBackAfterALevel()
     {
         using var game = new RunningGame().WithProfile(profile => profile.totalWinGame = 10).PastWelcome().PastLoading();
@@ -193,5 +216,13 @@ public class AdventureStoryTests
         Assert.Equal(Level.Shipped.Select(level => level.Id), levels.Select(level => level.Id));
         Assert.Distinct(levels.Select(level => AdventureSystem.CalHashLevel(level.Fish, level.Id)));
         Assert.Equal(11002472, AdventureSystem.CalHashLevel(110024, 72));
+    }
+
+    private static long Paint(RunningGame game)
+    {
+        using var pixels = new SKBitmap(game.Stage.PixelSize.Width, game.Stage.PixelSize.Height);
+        using var canvas = new SKCanvas(pixels);
+        game.Stage.Paint(canvas);
+        return game.Stage.Rasters.HeldBytes;
     }
 }

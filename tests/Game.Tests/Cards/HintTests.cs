@@ -29,19 +29,45 @@ public sealed class HintTests : BoardFixture
     }
 
     [Fact]
-    public void A_hint_glides_the_card_until_any_tap_ends_it()
+    public void A_hint_glides_the_card_until_a_tap_ends_it_and_the_tap_still_draws()
     {
-        Board.Lay("1131 63|71|72");
+        Board.Lay("1131 63|71|72", origin: "1092");
         var home = Game.Look("card:63").Rect.Left;
         Game.Tap(CardPlay.HintButton);
         Game.Wait(0.7);
         Assert.InRange(Game.Look("card:63").Rect.Left - home, 90, 100);
 
-        Assert.False(Game.TryTap("stock"));
+        Game.Tap("stock");
         Assert.Equal(home, Game.Look("card:63").Rect.Left, 0.01);
+        Assert.False(Board.IsHinting);
 
-        Game.Step();
-        Assert.Equal((false, 0), (Game.Board().Masked, Game.Board().Moves));
+        Game.Settle();
+        Assert.Equal((false, 1, "92"), (Game.Board().Masked, Game.Board().Moves, string.Join(' ', Game.Board().Waste)));
+    }
+
+    [Theory]
+    [InlineData("tap card:63", 0.5, "71 63", "72")]
+    [InlineData("tap card:63", 1.2, "71 63", "72")]
+    [InlineData("drag card:63 card:72", 1.2, "71", "72 63")]
+    public void The_tap_or_drag_that_stops_the_idle_hint_makes_its_move_as_well(string touch, double intoHint, string column1, string column2)
+    {
+        Board.Lay("1131 63|71|72");
+        Game.Wait(15 + intoHint);
+        Assert.True(Board.IsHinting);
+
+        switch (touch.Split(' '))
+        {
+            case ["tap", var card]:
+                Game.Tap(card);
+                break;
+            case ["drag", var card, var onto]:
+                Game.Drag(card, onto);
+                break;
+        }
+
+        Assert.False(Board.IsHinting);
+        Game.Settle();
+        Assert.Equal((column1, column2), (string.Join(' ', Column(1)), string.Join(' ', Column(2))));
     }
 
     [Fact]

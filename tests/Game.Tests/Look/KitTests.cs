@@ -1,3 +1,5 @@
+using Tidepool.Game.Shell.Languages;
+
 namespace Tidepool.Game.Tests.Look;
 
 public sealed class KitTests : IDisposable
@@ -47,6 +49,55 @@ public sealed class KitTests : IDisposable
         Assert.Equal(_test.Stage.Options.Backdrop, _test.ColorAt(new Vector2(-260, 0)));
     }
 
+    // Beside each switch stands its twin without words: where the knob rests, the two must not differ by a pixel.
+    [Fact]
+    public void ASwitchShowsTheWordThatHoldsAndTheKnobHidesAllOfTheOtherInEveryLanguage()
+    {
+        List<string> faults = [];
+        foreach (var dictionary in I18n.Instance.languageArray)
+        {
+            I18n.Instance.currentLanguage.Value = LanguagePopup.NameToLanguage(dictionary.name);
+            foreach (var isOn in (bool[])[true, false])
+            {
+                var worded = _test.Root.Child("Worded").At(-100, 0).Switch(isOn).Node;
+                var bare = _test.Root.Child("Bare").At(100, 0).Switch(isOn).Node;
+                _test.Step();
+                foreach (var label in bare.AllBelow<Label>())
+                    label.Text = "";
+                using var picture = Paint();
+
+                var (knobSide, wordSide) = isOn ? (1, -1) : (-1, 1);
+                var shown = isOn ? "On" : "Off";
+                if (DifferingPixels(picture, knobSide) > 0)
+                    faults.Add($"{dictionary.name}: the knob leaves part of the other word beside it, with {shown} showing");
+                if (DifferingPixels(picture, wordSide) < 20)
+                    faults.Add($"{dictionary.name}: {shown} cannot be seen");
+                worded.Destroy();
+                bare.Destroy();
+                _test.Step();
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        // Over the half of the switch on one side of its middle, the pixels in which the two switches differ.
+        int DifferingPixels(SKBitmap picture, int side)
+        {
+            var count = 0;
+            for (var x = 0f; x < 60; x++)
+            {
+                for (var y = -34f; y <= 34; y++)
+                {
+                    var (left, right) = (_test.Stage.ToPixels(new Vector2(-100 + (side * x), y)), _test.Stage.ToPixels(new Vector2(100 + (side * x), y)));
+                    if (picture.GetPixel((int)left.X, (int)left.Y) != picture.GetPixel((int)right.X, (int)right.Y))
+                        count++;
+                }
+            }
+
+            return count;
+        }
+    }
+
     [Fact]
     public void ADropdownAtTheBottomOpensUpwardsAndTakesAChoice()
     {
@@ -94,6 +145,14 @@ public sealed class KitTests : IDisposable
     }
 
     /// <summary>Paints the stage, and keeps the picture if TIDEPOOL_SHOTS names a folder.</summary>
+    private SKBitmap Paint()
+    {
+        var picture = new SKBitmap(_test.Stage.PixelSize.Width, _test.Stage.PixelSize.Height);
+        using var canvas = new SKCanvas(picture);
+        _test.Stage.Paint(canvas);
+        return picture;
+    }
+
     private void Photograph(string name) =>
         _test.Stage.SaveScreenshot(Path.Combine(Environment.GetEnvironmentVariable("TIDEPOOL_SHOTS") ?? _test.Folder, $"{name}.png"));
 

@@ -10,20 +10,22 @@ public sealed class LanguageTests : IDisposable
 
     public LanguageTests()
     {
-        StringDic[] dictionaries = [Dictionary("du", "Taal"), Dictionary("ar", "لغة"), Dictionary("en", "Language")];
+        StringDic[] dictionaries =
+            [Dictionary("du", "Taal", "Nederlands"), Dictionary("ar", "لغة", "العربية"), Dictionary("en", "Language", "English")];
         I18n.InitializeFromDefault(new I18n(dictionaries, dictionaries[^1]));
 
-        static StringDic Dictionary(string name, string title) => new(name, [new StringPair("Language.Title", title)]);
+        static StringDic Dictionary(string name, string title, string ownName) =>
+            new(name, [new StringPair("Language.Title", title), new StringPair("languageName", ownName)]);
     }
 
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ThePopupListsTheCurrentLanguageFirstAndAChoiceHoldsAtOnce()
+    public void ThePopupListsTheCurrentLanguageFirstEachInItsOwnWordsAndAChoiceHoldsAtOnce()
     {
         _game.Open(LanguagePopup.PATH);
         _game.Wait(0.5);
-        Assert.Equal(["Language", "English", "Deutsche"], Texts());
+        Assert.Equal(["Language", "English", "Nederlands"], Texts());
 
         _game.Tap("LanguagePopup._content/1");
 

@@ -8,10 +8,16 @@ public sealed class SwitchingTests : IDisposable
     private const string Calendar = "Test/Calendar";
 
     private readonly RunningGame _game = RunningGame.WithoutPages();
+    private Sprite? _homeArt;
 
     public SwitchingTests()
     {
-        _game.Stage.Assets.AddTemplate(PagePaths.Home, root => root.Add<HomePage>());
+        _game.Stage.Assets.AddTemplate(PagePaths.Home, root =>
+        {
+            root.Add<HomePage>();
+            if (_homeArt is { } art)
+                root.Child("Shore").Sized(art.Size.X, art.Size.Y).Add(new Image { Sprite = art });
+        });
         _game.Stage.Assets.AddTemplate(Board, root =>
         {
             root.Stretch().Add<PlainPage>();
@@ -60,6 +66,25 @@ public sealed class SwitchingTests : IDisposable
         Paint();
 
         Assert.InRange(_game.Stage.Rasters.HeldBytes, 0, screenful);
+    }
+
+    [Fact]
+    public void ComingInBehindTheCurtainLetsGoOfHomesArtAndTheCurtainsButAScreenful()
+    {
+        var screenful = 4L * _game.Stage.PixelSize.Width * _game.Stage.PixelSize.Height;
+        _homeArt = new Sprite("Shore", Screen.X, Screen.Y * 1.5f, canvas => canvas.Clear());
+        _game.Open(PagePaths.Home);
+        Paint();
+        var isCalledBack = false;
+
+        GameUtils.SwitchToDailyChallengeGame(Board, () => isCalledBack = true);
+        _game.WaitForPage(Board);
+        Paint();
+        _game.WaitUntil(() => isCalledBack);
+        _game.Step(2);
+        Paint();
+
+        Assert.InRange(_game.Stage.Rasters.HeldBytes, 2 * screenful, 3 * screenful);
     }
 
     [Fact]

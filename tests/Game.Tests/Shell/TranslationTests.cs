@@ -19,7 +19,7 @@ public sealed partial class TranslationTests
     private static partial Regex Placeholder { get; }
 
     [Fact]
-    public void EachDictionaryHasARowInTheLanguageListAndEachRowADictionary()
+    public void EachDictionaryHasARowInTheLanguageListOfItsOwnNameAndEachRowADictionary()
     {
         var codes = CodesOnDisk();
 
@@ -29,8 +29,8 @@ public sealed partial class TranslationTests
             .. LanguageTable.ListedCodes.Except(codes).Select(code => $"the row {code} has no file"),
             .. codes.Where(code => I18n.LocalToName(LanguagePopup.NameToLanguage(code)) != code)
                 .Select(code => $"the row of {code}.json selects {LanguagePopup.NameToLanguage(code)}, which reads another file"),
-            .. codes.Where(code => !LanguageItem.localToLanguageNameDict.ContainsKey(LanguagePopup.NameToLanguage(code)))
-                .Select(code => $"the row of {code}.json has no label"),
+            .. codes.GroupBy(code => I18n.LanguageName(TextFiles.Load(code))).Where(label => label.Count() > 1)
+                .Select(label => $"the rows of {string.Join(" and ", label)} are all labelled {label.Key}"),
         ];
 
         Assert.True(codes.Length > 1 && faults.Length == 0, string.Join("; ", faults));

@@ -24,6 +24,7 @@ internal static class HomeExhibits
         new("home-locked", game => game.PastWelcome().Through("GameHomePage.dailyChallengeButton"), From: Opening.Launch),
         new("home-master-road", game => game.Open(MasterRoadPage.PATH)),
         new("home-toast", _ => ToastPopup.Show("Coming Soon"), Seconds: 0.6),
+        new("home-toast-unsaved", _ => ToastPopup.Show("ShortInfo.SaveFailed", holdSeconds: 4), Seconds: 1.5),
         new("themes-faces", game => Themes(game, tab: 0)),
         new("themes-wins", game => Themes(game, tab: 1)),
         new("themes-backs", game => Themes(game, tab: 2)),

@@ -11,13 +11,12 @@ public sealed record Location(Box Bounds, Vector2 Point, Node? Node)
 
     public static Location At(Vector2 point) => new(new Box(point, point), point, null);
 
-    /// <summary>Whether a press at the point would go to the node, or to the button that the node is part of.</summary>
-    internal bool IsReachedOn(Stage stage)
+    /// <summary>Whether a press on this graphic goes to the node, or to the button that the node is part of.</summary>
+    internal bool IsReachedOn(Stage stage, Graphic? hit)
     {
         if (Node is null)
             return true;
 
-        var hit = stage.Input.HitTest(Point);
         if (hit?.Node.IsWithin(Node) == true)
             return true;
         if (InputRouter.HandlerOf<IClickHandler>(Node) is { } handler && handler == InputRouter.HandlerOf<IClickHandler>(hit?.Node))

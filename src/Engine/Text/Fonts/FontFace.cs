@@ -26,6 +26,8 @@ internal sealed class FontFace
         _shaper.SetFunctionsOpenType();
     }
 
+    public string Family => _font.Typeface.FamilyName;
+
     public bool Has(int character) => _shaper.TryGetNominalGlyph(character, out _);
 
     /// <summary>Appends the glyphs for a run of one direction, in reading order.</summary>

@@ -29,8 +29,8 @@ internal static class Scripts
 
     public static bool IsSpace(char c) => c is ' ' or '\t' or '\r' or '\n' or '\u3000' or ZeroWidthSpace;
 
-    /// <summary>Whether the place before a character follows the end of a phrase in a script without spaces.</summary>
-    public static bool EndsPhrase(string text, int index) => index > 0 && PhraseEnds.Contains(text[index - 1]);
+    /// <summary>Whether the place before a character follows the end of a phrase in a script without spaces, marked or not.</summary>
+    public static bool EndsPhrase(string text, int index) => index > 0 && PhraseEnds.Contains(LastInkBefore(text, index));
 
     public static bool HasPhraseEnds(string text) => text.AsSpan().IndexOfAny(PhraseEnds) >= 0;
 

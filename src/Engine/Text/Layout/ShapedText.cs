@@ -54,6 +54,13 @@ internal sealed class ShapedText
 
     public IReadOnlyList<Glyph> Glyphs => _glyphs;
 
+    /// <summary>The characters that no face could draw, which show as empty boxes, each once and in reading order.</summary>
+    public IEnumerable<Rune> Undrawable => _glyphs
+        .Where(glyph => glyph.Id == 0)
+        .Select(glyph => Rune.GetRuneAt(Text, glyph.Index))
+        .Where(character => !Rune.IsControl(character) && !Rune.IsWhiteSpace(character))
+        .Distinct();
+
     /// <summary>
     /// Fills lines up to a width. A word wider than that is cut if <paramref name="cutsWords"/>, and otherwise juts out. A paragraph
     /// that would end on a lonely line takes a word down from the line above.

@@ -11,6 +11,10 @@ public partial class KlondikeController
     private ICard? _hintingCard;
     private bool _isHinting;
 
+    // The running hint's hold on the touch mask. Stopping the hint lets go of it at once, so that the press that stopped it goes on
+    // to the card or button beneath, unless something else holds the mask too.
+    private IDisposable? _hintMask;
+
     // A stopped hint notices only in its next frame, by which time another may be running. Its number tells them apart.
     private int _hintNumber;
 
@@ -36,30 +40,42 @@ public partial class KlondikeController
         }
     }
 
-    /// <summary>Shows each move in turn, or points at the stock, until the player taps the board.</summary>
+    /// <summary>
+    /// Shows each move in turn, or points at the stock, until the player touches the board; that touch then does what it would have
+    /// done without the hint.
+    /// </summary>
     public async Task Hint()
     {
         if (Status != GameStatus.InGame || !IsHintEnable || _isHinting)
             return;
 
-        using var mask = HoldMask();
-        OnWillHint();
-        var number = BeginHint();
+        var mask = _hintMask = HoldMask();
         try
         {
-            _hintList = GetTwoStepAvailableHintList();
-            foreach (var hint in _hintList.TakeWhile(_ => IsStillHinting(number)))
-                await HintToContainer(hint.card, hint.container);
-            if (IsStillHinting(number) && _hintList.Count == 0 && originContainer.Cards.Count > 0)
-                await HintFlip();
+            OnWillHint();
+            var number = BeginHint();
+            try
+            {
+                _hintList = GetTwoStepAvailableHintList();
+                foreach (var hint in _hintList.TakeWhile(_ => IsStillHinting(number)))
+                    await HintToContainer(hint.card, hint.container);
+                if (IsStillHinting(number) && _hintList.Count == 0 && originContainer.Cards.Count > 0)
+                    await HintFlip();
+            }
+            catch (Exception failure) when (failure is not OperationCanceledException)
+            {
+                Log.Warning($"A hint failed: {failure}");
+            }
+
+            if (IsStillHinting(number))
+                StopHint();
         }
-        catch (Exception failure) when (failure is not OperationCanceledException)
+        finally
         {
-            Log.Warning($"A hint failed: {failure}");
+            if (_hintMask == mask)
+                LetGoOfHintMask();
         }
 
-        if (IsStillHinting(number))
-            StopHint();
         OnDidHint();
     }
 
@@ -87,6 +103,7 @@ public partial class KlondikeController
         _hintingCard?.MoveToContainerPosition(0);
         _hintingCard?.SetToContainerParent();
         _hintingCard = null;
+        LetGoOfHintMask();
     }
 
     private int BeginHint()
@@ -94,6 +111,13 @@ public partial class KlondikeController
         StopHint();
         _isHinting = true;
         return ++_hintNumber;
+    }
+
+    private void LetGoOfHintMask()
+    {
+        var mask = _hintMask;
+        _hintMask = null;
+        mask?.Dispose();
     }
 
     private bool IsStillHinting(int number) => _isHinting && _hintNumber == number;

@@ -123,8 +123,13 @@ public partial class KlondikeController : Component, IUpdatable
             GameTime.Value += Stage.FrameSeconds;
     }
 
-    private sealed class MaskClicks(KlondikeController controller) : Component, IClickHandler
+    // A press stops the hint at once. When nothing else holds the mask, it lifts, and the press goes on to what it covered.
+    private sealed class MaskClicks(KlondikeController controller) : Component, IPressHandler
     {
-        public void OnClick(PointerEvent pointer) => controller.OnMaskClick();
+        public void OnPress(PointerEvent pointer) => controller.OnMaskClick();
+
+        public void OnRelease(PointerEvent pointer)
+        {
+        }
     }
 }

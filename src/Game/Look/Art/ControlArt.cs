@@ -37,7 +37,7 @@ public static class ControlArt
 
     public static SKColor SwitchOffColor => 0xFFB9AE9C;
 
-    // A little longer than the knob's travel, so that the word beside the knob has room in every language.
+    // The knob's travel, with a rim of track beyond the knob at either end.
     private static Sprite Track(string name, SKColor color) => new(name, 104, 52, canvas =>
     {
         var track = Shape.Centered(104, 52, 26);

@@ -3,7 +3,10 @@ namespace Tidepool.Game.Shell.Languages;
 /// <summary>One row of the language popup. Its name is never translated, so that a lost player can find their way back.</summary>
 public sealed class LanguageItem : Component
 {
-    public static readonly IReadOnlyDictionary<GameLanguage, string> localToLanguageNameDict = LanguageTable.LabelOf;
+    /// <summary>The label of each packaged language: its dictionary's own name for it, so that each language names itself once.</summary>
+    public static IReadOnlyDictionary<GameLanguage, string> localToLanguageNameDict => I18n.Instance.languageArray
+        .Where(dictionary => LanguageTable.LanguageOf.ContainsKey(dictionary.name))
+        .ToDictionary(dictionary => LanguageTable.LanguageOf[dictionary.name], I18n.LanguageName);
 
     public Toggle toggle = null!;
     public Action<LanguageItem>? _onSelected;

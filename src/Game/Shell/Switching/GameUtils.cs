@@ -65,20 +65,33 @@ public static class GameUtils
         var home = Murro.FindPage(PagePaths.Home);
         var curtain = await Murro.OpenPageAsync<SwitchPage>(SwitchPage.PATH);
         Log.GuardEach(Stage.Current.Shared<Listeners>().ToGame, listener => listener());
+        Task? gone = null;
         await curtain.CloseWithAnimation(() =>
         {
-            (home ?? throw HomeIsNotOpen(gamePageName)).CloseAsyncForget();
+            var leaving = home ?? throw HomeIsNotOpen(gamePageName);
+            gone = leaving.WaitForClose();
+            leaving.CloseAsyncForget();
             Murro.OpenPageAsyncForget(gamePageName, objects);
             changeMusic();
         });
         openCallback?.Invoke();
+
+        // By now the game has been shown for the curtain's second half, so art that it shares with home is seen to be in use.
+        if (gone is not null)
+            ReleaseArtOnceGone(Task.WhenAll(gone, curtain.WaitForClose())).Forget();
     }
 
-    // The game page takes a moment to leave, and only then is its art no longer shown by anything.
+    /// <summary>
+    /// Has the next frame let go of the art of the pages that were left for good and have gone, but for what a live node shows and
+    /// the screenful kept for a quick return.
+    /// </summary>
+    internal static void ReleaseArtOfGonePages() => Stage.Current.Rasters.ReleaseUnused();
+
+    // A page takes a moment to leave, and only then is its art no longer shown by anything.
     private static async Task ReleaseArtOnceGone(Task leaving)
     {
         await leaving;
-        Stage.Current.Rasters.ReleaseUnused();
+        ReleaseArtOfGonePages();
     }
 
     private static InvalidOperationException HomeIsNotOpen(string goal) => new($"Cannot switch to {goal}: the home page is not open.");

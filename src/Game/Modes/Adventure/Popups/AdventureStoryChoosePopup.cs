@@ -4,6 +4,7 @@ using Tidepool.Game.Modes.Adventure.FishList;
 using Tidepool.Game.Services.Analytics;
 using Tidepool.Game.Shell.Profile;
 using Tidepool.Game.Shell.Rewards;
+using Tidepool.Game.Shell.Switching;
 using Tidepool.Game.Tables;
 
 namespace Tidepool.Game.Modes.Adventure.Popups;
@@ -86,6 +87,7 @@ public sealed partial class AdventureStoryChoosePopup : PageBase
         ShowWithList(false);
         await level.WaitForClose();
         ShowWithList(true);
+        GameUtils.ReleaseArtOfGonePages();
         _isPlaying = false;
     }
 

@@ -39,9 +39,9 @@ public sealed partial class SettingsPopup : PageBase
             setting.Flush();
     }
 
-    private static void OnTermsClick() => WebSettings.OpenPage("terms.html");
+    private static void OnTermsClick() => WebSettings.OpenPage(WebSettings.Terms);
 
-    private static void OnPrivacyClick() => WebSettings.OpenPage("privacy.html");
+    private static void OnPrivacyClick() => WebSettings.OpenPage(WebSettings.Privacy);
 
     private static void OnClickScore() => Murro.OpenPageAsyncForget(RecordPopup.PATH);
 
