@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Tidepool.Game.Aquarium.Fishes;
 using Tidepool.Game.Home.Guide;
 using Tidepool.Game.Services;
@@ -78,6 +79,21 @@ public sealed class RunningGame(int seed = 1, string locale = "en-US", SKSizeI? 
         return this;
     }
 
+    /// <summary>
+    /// Steps until a condition holds that work off the frame loop brings about, such as a write on a worker thread. Frames
+    /// cannot hurry that work, so the wait is bounded by a minute of the machine's time rather than by game time.
+    /// </summary>
+    public void WaitForOutsideWork(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        Assert.True(SpinWait.SpinUntil(StepAndLook, TimeSpan.FromMinutes(1)), $"Waited a minute in vain for {what}.");
+
+        bool StepAndLook()
+        {
+            Step();
+            return condition();
+        }
+    }
+
     /// <summary>Taps each target, and waits for whatever that opens, closes or slides.</summary>
     public void Press(params Target[] targets)
     {
@@ -113,8 +129,10 @@ public sealed class RunningGame(int seed = 1, string locale = "en-US", SKSizeI? 
     {
         base.Dispose();
         Directory.Delete(Folder, recursive: true);
+        // Thrown here, this would take the place of a failure that the test has already met, so it names that too.
         var errors = Errors();
-        Assert.True(errors.Length == 0, string.Join('\n', errors));
+        var before = VainWait is { } vain ? $"After the test had failed ({vain.Message}):\n" : "";
+        Assert.True(errors.Length == 0, before + string.Join('\n', errors));
     }
 
     private static StageOptions OptionsFor(int seed, string locale, SKSizeI? size) => new()

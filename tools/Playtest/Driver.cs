@@ -31,6 +31,9 @@ public partial class Driver : IDisposable
 
     public Stage Stage { get; private set; } = null!;
 
+    /// <summary>The last wait that ran out in vain, if one has; a check made as the run ends names it rather than hiding it.</summary>
+    public PlaytestException? VainWait { get; private set; }
+
     /// <summary>The addresses that the game has asked to have opened in the browser.</summary>
     public List<Uri> OpenedLinks { get; } = [];
 
@@ -50,7 +53,7 @@ public partial class Driver : IDisposable
         for (var left = FramesIn(seconds); !condition(); left--)
         {
             if (left == 0)
-                throw new PlaytestException($"Waited {seconds} s in vain for {what}. {Situation()}");
+                throw VainWait = new PlaytestException($"Waited {seconds} s in vain for {what}. {Situation()}");
             Step();
         }
     }

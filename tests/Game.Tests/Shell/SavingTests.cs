@@ -57,14 +57,16 @@ public sealed class SavingTests
         game.Stage.Files.Flush();
         var obstacle = Directory.CreateDirectory(Path.Combine(Records, nameof(GameData) + ".tmp"));
 
+        // The writes go to a worker, which on a busy machine may lag any number of frames behind.
         GameSystem.Instance.AddItemCount(ItemType.coin, 5, ItemChangedReason.box);
-        game.WaitUntil(() => game.IsShown(Toast), seconds: 5);
+        game.WaitForOutsideWork(() => game.IsShown(Toast));
         Assert.Equal(
             "Your progress can't be saved: the disk is full or read-only. Play on, and it will be saved as soon as that's put right.",
             game.Look(Toast).Text);
+        Assert.Contains(nameof(GameData), Assert.Single(game.Errors()));
         game.WaitUntil(() => !game.IsShown(Toast), seconds: 8);
 
-        // Every retry fails again, and the player is not told again.
+        // Every retry fails again, and the player is not told again; the flush is one more try that the worker cannot outpace.
         GameSystem.Instance.AddItemCount(ItemType.coin, 5, ItemChangedReason.box);
         for (var frame = 0; frame < FileWriter.RetrySeconds * 4 * 60; frame++)
         {
@@ -72,10 +74,14 @@ public sealed class SavingTests
             Assert.False(game.IsShown(Toast));
         }
 
+        game.Stage.Files.Flush();
+        game.Step();
+        Assert.False(game.IsShown(Toast));
+        Assert.Empty(game.Errors());
+
         obstacle.Delete();
-        game.WaitUntil(() => game.IsShown(Toast), seconds: FileWriter.RetrySeconds * 5);
+        game.WaitForOutsideWork(() => game.IsShown(Toast));
         Assert.Equal("Saving works again: your progress is safe.", game.Look(Toast).Text);
-        Assert.All(game.Errors(), error => Assert.Contains(nameof(GameData), error));
         var coins = game.Saved<GameData>().GetProperty("Iteminfos").EnumerateArray().Single(item => item.GetProperty("id").GetInt32() == 1);
         Assert.Equal(Coins, coins.GetProperty("count").GetInt32());
     }
