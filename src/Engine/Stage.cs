@@ -139,6 +139,9 @@ public sealed partial class Stage : IDisposable
         for (var i = _sharedDisposables.Count - 1; i >= 0; i--)
             Log.Guard(_sharedDisposables[i].Dispose);
         Files.Flush();
+
+        // Nothing of this run may land after it: a retry still on its way would write into a folder that is no longer its own.
+        Files.Stop();
         Rasters.Dispose();
         SynchronizationContext.SetSynchronizationContext(null);
     }
