@@ -11,6 +11,15 @@ public partial class Label
     /// <summary>The share of its style's size at which the text is shown: below 1 when it had to shrink to fit its room.</summary>
     public float Scale => Text.Length == 0 ? 1 : Block.FontSize / Style.Size;
 
+    /// <summary>The share of a style's size at which the text would be shown in that style, leaving the label as it is.</summary>
+    public float ScaleIn(TextStyle style)
+    {
+        if (Text.Length == 0 || style == Style)
+            return Scale;
+
+        return BlockOf(ShapeIn(style)).FontSize / style.Size;
+    }
+
     /// <summary>The characters of the text that no face has, and which are drawn as empty boxes.</summary>
     public IReadOnlyList<Rune> Undrawable => [.. Shaped.Undrawable];
 

@@ -24,8 +24,7 @@ public partial class Label : Graphic
     /// <summary>Off for what a player typed, where a tag is just characters.</summary>
     public bool ReadsTags { get; set => Change(ref field, value); } = true;
 
-    private ShapedText Shaped =>
-        _shaped ??= new ShapedText(ReadsTags ? Markup.Parse(Text) : new Markup(Text), Style, Stage.Shared<TextLanguage>().Tag);
+    private ShapedText Shaped => _shaped ??= ShapeIn(Style);
 
     private Vector2 Room => new(Limit(Node.Width), Limit(Node.Height));
 
@@ -37,7 +36,7 @@ public partial class Label : Graphic
             if (_block is not null && room == _blockRoom)
                 return _block;
 
-            var block = ShrinksToFit ? TextBlock.Fitted(Shaped, room, Wraps) : Unshrunk();
+            var block = BlockOf(Shaped);
             if (_block is null || !block.LooksLike(_block))
                 ForgetSprite();
             _blockRoom = room;
@@ -60,7 +59,14 @@ public partial class Label : Graphic
 
     private static float Limit(float length) => length > 0 ? length : float.PositiveInfinity;
 
-    private TextBlock Unshrunk() => TextBlock.Natural(Shaped, Wraps ? Room.X : float.PositiveInfinity);
+    private TextBlock Unshrunk() => Unshrunk(Shaped);
+
+    private TextBlock Unshrunk(ShapedText shaped) => TextBlock.Natural(shaped, Wraps ? Room.X : float.PositiveInfinity);
+
+    private TextBlock BlockOf(ShapedText shaped) => ShrinksToFit ? TextBlock.Fitted(shaped, Room, Wraps) : Unshrunk(shaped);
+
+    private ShapedText ShapeIn(TextStyle style) =>
+        new(ReadsTags ? Markup.Parse(Text) : new Markup(Text), style, Stage.Shared<TextLanguage>().Tag);
 
     private SKRect AreaOf(TextBlock block)
     {

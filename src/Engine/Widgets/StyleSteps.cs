@@ -13,12 +13,8 @@ public sealed class StyleSteps : Arranger
 
     protected override void Arrange()
     {
+        // Measured first and set once, so that a label that keeps its style keeps its shaping and its picture too.
         var label = Node.Require<Label>();
-        foreach (var style in Styles)
-        {
-            label.Style = style;
-            if (label.Scale >= Least)
-                return;
-        }
+        label.Style = Styles.FirstOrDefault(style => label.ScaleIn(style) >= Least) ?? Styles[^1];
     }
 }

@@ -68,6 +68,8 @@ public sealed class LayoutTests : IDisposable
         _test.Step();
         Assert.Equal(small, label.Style);
         Assert.InRange(label.Scale, 0.8f, 1);
+        Assert.Equal(label.Scale, label.ScaleIn(small));
+        Assert.InRange(label.ScaleIn(large), 0, 0.8f);
 
         label.Text = "Starlight Whale Shark of the Northern Lights";
         _test.Step();
